@@ -1,0 +1,5 @@
+// INCOMPLETE
+public static class ScreenUtils
+{
+    public static bool isPad() => false;
+}
