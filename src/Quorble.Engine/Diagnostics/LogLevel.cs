@@ -1,0 +1,9 @@
+namespace Quorble.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,85 @@
+namespace Quorble.Engine;
+
+/// <summary>What a host calls: start, one step for each frame, and the notices of the application's life.</summary>
+public static class GameLoop
+{
+    /// <summary>Raised about once a second while the game is paused and no frames run.</summary>
+    public static event Action? Idled;
+
+    public static bool IsPaused { get; private set; }
+
+    public static bool HasFocus { get; private set; } = true;
+
+    public static bool HasQuit { get; private set; }
+
+    /// <exception cref="StartupException">The settings cannot be read.</exception>
+    public static void Start(IHost host)
+    {
+        Host.Attach(host);
+        Display.IsTablet = host.IsTablet;
+        Clock.Start();
+        Chance.Start(host.Seed);
+    }
+
+    /// <summary>Runs one frame up to the drawing. Many waits count frames and rely on this order.</summary>
+    public static void Step(double elapsedSeconds)
+    {
+        Clock.BeginFrame(elapsedSeconds);
+        Scenes.FinishLoad();
+        Lifecycle.RunStarts();
+        while (Clock.TakeFixedStep())
+        {
+            Lifecycle.Run(Hook.FixedStep);
+            Scheduler.Resume(WaitPhase.FixedStep);
+        }
+
+        // Finished requests.
+
+        // Pointer and keys.
+
+        Lifecycle.Run(Hook.Step);
+
+        // Value tweens, component tweeners, scrolling.
+
+        Scheduler.Resume(WaitPhase.Frame);
+        Lifecycle.Run(Hook.LateStep);
+        Lifecycle.RunDestruction();
+
+        // Layout.
+
+        Scheduler.Resume(WaitPhase.EndOfFrame);
+    }
+
+    /// <summary>Pause and resume strictly alternate: a repeated notice is dropped.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused || HasQuit)
+            return;
+        IsPaused = paused;
+        if (paused)
+            InputQueue.Post(InputEvent.PointerCancel());
+        Lifecycle.Announce(paused ? Hook.Paused : Hook.Resumed);
+        Display.Invalidate();
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (focused == HasFocus || HasQuit)
+            return;
+        HasFocus = focused;
+        if (!focused)
+            InputQueue.Post(InputEvent.PointerCancel());
+        Lifecycle.Announce(focused ? Hook.FocusGained : Hook.FocusLost);
+    }
+
+    public static void Idle() => Guard.Run(Idled);
+
+    /// <summary>Delivers the quit notice, once.</summary>
+    public static void Quit()
+    {
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        Lifecycle.Announce(Hook.Quit);
+    }
+}
