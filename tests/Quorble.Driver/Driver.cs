@@ -46,6 +46,7 @@ public sealed partial class Driver
     {
         for (var i = 0; i < count; i++)
         {
+            AwaitNetwork();
             Host.Time.Advance(s_frame);
             GameLoop.Step(FrameSeconds);
         }

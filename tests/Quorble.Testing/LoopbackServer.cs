@@ -39,9 +39,17 @@ public sealed class LoopbackServer : IDisposable
 
     public IReadOnlyList<RecordedRequest> Requests => [.. requests];
 
-    /// <summary>How many requests the server on that port is leaving unanswered on purpose.</summary>
-    public static int HangingOn(int port) =>
-        ByPort.TryGetValue(port, out var server) ? Volatile.Read(ref server.hanging) : 0;
+    /// <summary>
+    /// Whether the server on that port has left so many more requests hanging. A true answer uses them up, so that
+    /// they are not mistaken for later ones.
+    /// </summary>
+    public static bool ClaimHanging(int port, int count)
+    {
+        if (!ByPort.TryGetValue(port, out var server) || Volatile.Read(ref server.hanging) < count)
+            return false;
+        Interlocked.Add(ref server.hanging, -count);
+        return true;
+    }
 
     public void Dispose()
     {
@@ -97,13 +105,6 @@ public sealed class LoopbackServer : IDisposable
     async Task HangUntilClosed(NetworkStream stream)
     {
         Interlocked.Increment(ref hanging);
-        try
-        {
-            await stream.CopyToAsync(Stream.Null, stopping.Token);
-        }
-        finally
-        {
-            Interlocked.Decrement(ref hanging);
-        }
+        await stream.CopyToAsync(Stream.Null, stopping.Token);
     }
 }

@@ -16,6 +16,7 @@ public static class GameLoop
     public static void Start(IHost host)
     {
         Host.Attach(host);
+        Settings.Load();
         Display.IsTablet = host.IsTablet;
         Clock.Start();
         Chance.Start(host.Seed);
@@ -33,7 +34,7 @@ public static class GameLoop
             Scheduler.Resume(WaitPhase.FixedStep);
         }
 
-        // Finished requests.
+        Http.Step();
 
         // Pointer and keys.
 

@@ -1,0 +1,102 @@
+using System.Net.NetworkInformation;
+
+namespace Quorble.Engine;
+
+/// <summary>
+/// Web requests. Every request ends, on the main thread and never inside the starting call. An address without a host
+/// fails on the next frame and does not touch the network. Time-outs are real seconds; 0 asks for
+/// <see cref="DefaultTimeout"/>.
+/// </summary>
+public static class Http
+{
+    public const float DefaultTimeout = 60;
+    const int MaxReplyBytes = 32 << 20;
+
+    static readonly Lazy<HttpClient> RemoteClient = new(() => NewClient(useProxy: true));
+
+    // A proxy named in the environment cannot reach this computer's own ports.
+    static readonly Lazy<HttpClient> LoopbackClient = new(() => NewClient(useProxy: false));
+
+    static readonly List<HttpRequest> Running = [];
+
+    /// <summary>The requests that are not done yet.</summary>
+    public static IReadOnlyList<HttpRequest> Pending => Running;
+
+    /// <summary>Whether the computer is connected to any network.</summary>
+    public static bool IsNetworkAvailable => NetworkInterface.GetIsNetworkAvailable();
+
+    public static HttpRequest Get(string url, float timeout = 0, IReadOnlyDictionary<string, string>? headers = null) =>
+        Start(url, body: null, headers, timeout);
+
+    public static HttpRequest Post(string url, HttpForm form, float timeout = 0) =>
+        Start(url, form.Body, headers: null, timeout);
+
+    /// <summary>Posts a body as it stands, as a form unless the headers name another "Content-Type".</summary>
+    public static HttpRequest Post(
+        string url, byte[] body, float timeout = 0, IReadOnlyDictionary<string, string>? headers = null) =>
+        Start(url, body, headers, timeout);
+
+    /// <summary>Finishes the requests that have been answered or have run out of time.</summary>
+    internal static void Step()
+    {
+        // Requests that a listener starts are appended, and wait for the next frame.
+        for (int i = 0, waiting = Running.Count; waiting > 0; waiting--)
+        {
+            var request = Running[i];
+            if (!request.TryFinish())
+            {
+                i++;
+                continue;
+            }
+
+            Running.RemoveAt(i);
+            request.Announce();
+        }
+    }
+
+    static HttpRequest Start(string url, byte[]? body, IReadOnlyDictionary<string, string>? headers, float timeout)
+    {
+        var ownHeaders = headers?.ToArray() ?? [];
+        var request = new HttpRequest(url, timeout > 0 ? timeout : DefaultTimeout, cancellation =>
+            Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+                ? Task.Run(() => Send(address, body, ownHeaders, cancellation))
+                : Task.FromResult(new HttpReply("No host is configured for this request")));
+        Running.Add(request);
+        return request;
+    }
+
+    static async Task<HttpReply> Send(
+        Uri address, byte[]? body, KeyValuePair<string, string>[] headers, CancellationToken cancellation)
+    {
+        using var message = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address);
+        message.Content = body is null ? null : new ByteArrayContent(body);
+        foreach (var (name, value) in headers)
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+                message.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+        if (message.Content is { } content)
+            content.Headers.ContentType ??= new(HttpForm.ContentType);
+
+        var client = address.IsLoopback ? LoopbackClient.Value : RemoteClient.Value;
+        using var response = await client.SendAsync(message, cancellation);
+        string status = $"{(int)response.StatusCode} {response.ReasonPhrase}";
+        var replyHeaders = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
+            replyHeaders[name] = string.Join(", ", values);
+        replyHeaders["STATUS"] = $"HTTP/{response.Version} {status}";
+
+        return new HttpReply(
+            response.IsSuccessStatusCode ? null : status,
+            (int)response.StatusCode,
+            await response.Content.ReadAsByteArrayAsync(cancellation),
+            replyHeaders);
+    }
+
+    static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = MaxReplyBytes,
+        };
+}

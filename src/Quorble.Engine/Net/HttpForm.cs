@@ -1,0 +1,28 @@
+using System.Globalization;
+using System.Text;
+
+namespace Quorble.Engine;
+
+/// <summary>The fields of a form POST, sent in the order in which they were added.</summary>
+public sealed class HttpForm
+{
+    public const string ContentType = "application/x-www-form-urlencoded";
+
+    readonly List<KeyValuePair<string, string>> fields = [];
+
+    public IReadOnlyList<KeyValuePair<string, string>> Fields => fields;
+
+    /// <summary>The encoded request body. It may hold secrets: log the field names instead.</summary>
+    public byte[] Body => Encoding.ASCII.GetBytes(
+        string.Join('&', fields.Select(pair => $"{Escape(pair.Key)}={Escape(pair.Value)}")));
+
+    public HttpForm Add(string name, string? value)
+    {
+        fields.Add(new(name, value ?? ""));
+        return this;
+    }
+
+    public HttpForm Add(string name, long value) => Add(name, value.ToString(CultureInfo.InvariantCulture));
+
+    static string Escape(string text) => Uri.EscapeDataString(text).Replace("%20", "+");
+}

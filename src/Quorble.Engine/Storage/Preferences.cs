@@ -1,0 +1,43 @@
+namespace Quorble.Engine;
+
+/// <summary>A few loose values that survive a restart. Every change is saved at once.</summary>
+public static class Preferences
+{
+    const string FileName = "preferences.json";
+
+    static JsonNode? values;
+
+    static JsonNode Values => values ??= Storage.Data.ReadParsed(FileName, ParseObject) ?? JsonNode.NewObject();
+
+    public static bool Has(string key) => Values.Has(key);
+
+    public static string GetString(string key, string fallback = "") => Values.Find(key)?.Text ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Values.Find(key)?.AsInt ?? fallback;
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void Delete(string key)
+    {
+        if (Values.Remove(key))
+            Save();
+    }
+
+    public static void DeleteAll()
+    {
+        values = JsonNode.NewObject();
+        Save();
+    }
+
+    static void Set(string key, JsonNode value)
+    {
+        Values[key] = value;
+        Save();
+    }
+
+    static void Save() => Storage.Data.WriteText(FileName, Values.ToString());
+
+    static JsonNode? ParseObject(string text) => JsonNode.TryParse(text) is { IsObject: true } node ? node : null;
+}

@@ -1,0 +1,205 @@
+using System.Text;
+
+namespace Quorble.Engine;
+
+/// <summary>
+/// The files below one folder. A path is relative to that folder, or a full path inside it; one that leaves it, by
+/// ".." or through a linked folder, is refused with an <see cref="IOException"/>. Failures reach the caller.
+/// </summary>
+public sealed partial class Storage
+{
+    public const string DamagedSuffix = ".damaged";
+    const string PendingSuffix = ".pending";
+
+    /// <summary>Takes every path as it stands. Only for paths that a developer gives on purpose.</summary>
+    public static readonly Storage Anywhere = new();
+
+    /// <summary>The files that ship with the game.</summary>
+    public static readonly Storage Packaged = new(Path.Combine(AppContext.BaseDirectory, "resources"));
+
+    static Storage? data;
+
+    public Storage(string root) => Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    Storage() => Root = "";
+
+    /// <summary>The player's data folder.</summary>
+    public static Storage Data => data ??= new Storage(Host.DataFolder);
+
+    /// <summary>Told of each step and its full path beforehand. Tests throw from it to inject faults.</summary>
+    public static Action<FileOperation, string>? BeforeOperation { get; set; }
+
+    /// <summary>The folder's full path; "" for <see cref="Anywhere"/>.</summary>
+    public string Root { get; }
+
+    /// <summary>Whether the exception is the file system's refusal, as opposed to a mistake in the program.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>The full path of a file or folder, which need not exist.</summary>
+    public string Resolve(string path)
+    {
+        if (path.Contains('\0'))
+            throw new IOException("A path cannot hold a null character.");
+        if (this == Anywhere)
+            return Path.GetFullPath(path);
+
+        string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, Root));
+        if (full != Root && !IsBelowRoot(full))
+            throw new IOException($"The path \"{path}\" leaves the folder \"{Root}\".");
+        return full;
+    }
+
+    /// <summary>The storage rooted at one of this one's folders.</summary>
+    public Storage Folder(string path) => new(ResolveFolder(path));
+
+    public bool FileExists(string path) => File.Exists(Resolve(path));
+
+    /// <summary>The file's bytes; null when it is missing.</summary>
+    public byte[]? ReadBytes(string path)
+    {
+        string full = Resolve(path);
+        if (!File.Exists(full))
+            return null;
+        BeforeOperation?.Invoke(FileOperation.Read, full);
+        return File.ReadAllBytes(full);
+    }
+
+    /// <summary>The file as UTF-8 text without its byte-order mark; null when it is missing.</summary>
+    public string? ReadText(string path) => ReadBytes(path) is { } bytes ? DecodeText(bytes) : null;
+
+    /// <summary>
+    /// The file's text as <paramref name="parse"/> reads it; null when the file is missing. When the parser answers
+    /// null the file is kept aside (<see cref="KeepDamaged"/>) and counts as missing.
+    /// </summary>
+    public T? ReadParsed<T>(string path, Func<string, T?> parse) where T : class
+    {
+        if (ReadText(path) is not { } text)
+            return null;
+        var parsed = parse(text);
+        if (parsed is null)
+            KeepDamaged(path);
+        return parsed;
+    }
+
+    /// <summary>Renames an unreadable file to NAME.damaged, so that the next save does not destroy it.</summary>
+    public void KeepDamaged(string path)
+    {
+        try
+        {
+            if (!FileExists(path))
+                return;
+            Move(path, path + DamagedSuffix, overwrite: true);
+            Log.Warning($"{path} could not be read and was kept as {path}{DamagedSuffix}");
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            Log.Warning($"{path} could neither be read nor kept aside: {failure.Message}");
+        }
+    }
+
+    /// <summary>Replaces the file, making its folder if need be. A crash leaves the old content or the new.</summary>
+    public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        string full = ResolveForWriting(path);
+        string pending = full + PendingSuffix;
+        try
+        {
+            WriteThrough(pending, FileMode.Create, bytes);
+            Rename(pending, full, overwrite: true);
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            DiscardPending(pending);
+            throw;
+        }
+    }
+
+    /// <summary>Like <see cref="WriteBytes"/>, for UTF-8 text.</summary>
+    public void WriteText(string path, string text, bool byteOrderMark = false)
+    {
+        var mark = byteOrderMark ? Encoding.UTF8.Preamble : [];
+        byte[] bytes = new byte[mark.Length + Encoding.UTF8.GetByteCount(text)];
+        mark.CopyTo(bytes);
+        Encoding.UTF8.GetBytes(text, bytes.AsSpan(mark.Length));
+        WriteBytes(path, bytes);
+    }
+
+    public void AppendText(string path, string text) =>
+        WriteThrough(ResolveForWriting(path), FileMode.Append, Encoding.UTF8.GetBytes(text));
+
+    public void Copy(string from, string to, bool overwrite = false)
+    {
+        if (!overwrite && FileExists(to))
+            throw new IOException($"The file \"{to}\" already exists.");
+        WriteBytes(to, ReadBytes(from) ?? throw new FileNotFoundException($"There is no file \"{from}\".", from));
+    }
+
+    /// <summary>Renames a file in one step, making the folder that it moves to if need be.</summary>
+    public void Move(string from, string to, bool overwrite = false) =>
+        Rename(Resolve(from), ResolveForWriting(to), overwrite);
+
+    /// <summary>Deletes a file, or a link but not what it leads to. A missing one is no error.</summary>
+    public void Delete(string path)
+    {
+        string full = Resolve(path);
+        if (!Path.Exists(full) && !IsLink(full))
+            return;
+        BeforeOperation?.Invoke(FileOperation.Delete, full);
+        File.Delete(full);
+    }
+
+    static string DecodeText(ReadOnlySpan<byte> bytes) =>
+        Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[3..] : bytes);
+
+    static bool IsLink(string full) => new FileInfo(full).LinkTarget is not null;
+
+    static void WriteThrough(string full, FileMode mode, ReadOnlySpan<byte> bytes)
+    {
+        BeforeOperation?.Invoke(FileOperation.Create, full);
+        using var stream = new FileStream(full, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        BeforeOperation?.Invoke(FileOperation.Write, full);
+        stream.Write(bytes);
+        BeforeOperation?.Invoke(FileOperation.Flush, full);
+        stream.Flush(flushToDisk: true);
+    }
+
+    static void Rename(string from, string to, bool overwrite)
+    {
+        BeforeOperation?.Invoke(FileOperation.Rename, to);
+        File.Move(from, to, overwrite);
+    }
+
+    void DiscardPending(string pending)
+    {
+        try
+        {
+            Delete(pending);
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            // The caller hears of the first failure, and the next write replaces the leftover.
+        }
+    }
+
+    string ResolveForWriting(string path)
+    {
+        string full = Resolve(path);
+        if (full == Root)
+            throw new IOException($"The path \"{path}\" names no file.");
+        if (Path.GetDirectoryName(full) is { } folder)
+            CreateFolder(folder);
+        return full;
+    }
+
+    bool IsBelowRoot(string full)
+    {
+        for (string? folder = Path.GetDirectoryName(full); folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (folder == Root)
+                return true;
+            if (IsLink(folder))
+                return false;
+        }
+        return false;
+    }
+}
