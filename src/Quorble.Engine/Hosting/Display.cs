@@ -39,5 +39,12 @@ public static class Display
     /// <summary>Whether anything visible changed since the picture was last drawn.</summary>
     public static bool NeedsRedraw { get; internal set; } = true;
 
-    public static void Invalidate() => NeedsRedraw = true;
+    /// <summary>Differs from an earlier reading when anything visible has changed since.</summary>
+    internal static int Revision { get; private set; }
+
+    public static void Invalidate()
+    {
+        NeedsRedraw = true;
+        Revision++;
+    }
 }

@@ -36,18 +36,17 @@ public static class GameLoop
 
         Http.Step();
 
-        // Pointer and keys.
-
+        UiEvents.Dispatch();
         Lifecycle.Run(Hook.Step);
 
         // Value tweens, component tweeners, scrolling.
 
+        ScrollArea.StepAll();
         Scheduler.Resume(WaitPhase.Frame);
         Lifecycle.Run(Hook.LateStep);
         Lifecycle.RunDestruction();
 
-        // Layout.
-
+        Layout.Run();
         Scheduler.Resume(WaitPhase.EndOfFrame);
     }
 
