@@ -38,9 +38,8 @@ public static class GameLoop
 
         UiEvents.Dispatch();
         Lifecycle.Run(Hook.Step);
-
-        // Value tweens, component tweeners, scrolling.
-
+        Tweens.Step(Clock.DeltaTime);
+        Tweener.StepAll();
         ScrollArea.StepAll();
         Scheduler.Resume(WaitPhase.Frame);
         Lifecycle.Run(Hook.LateStep);
