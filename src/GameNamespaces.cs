@@ -1,3 +1,6 @@
 // The game's layers call each other freely, so their namespaces are open in every project that sees the game.
 // The services package (Tamberlo) stays out: it repeats several of the framework's type names.
+global using Lumacore.Private;
+global using Lumacore.Public;
+global using Lumacore.Utils;
 global using Quorble.Ports;

@@ -9,5 +9,10 @@ public static class Phone
     public static void PowerOn()
     {
         Catalog.Register();
+        Plugins.Activity = new HostActivity();
+        Plugins.Dialog = new NativeDialog();
+        Plugins.Info = new NativeInfo();
+        Plugins.Log = new NativeLog();
+        Plugins.Links = new LinkOpener();
     }
 }

@@ -13,8 +13,7 @@ public sealed class HttpForm
     public IReadOnlyList<KeyValuePair<string, string>> Fields => fields;
 
     /// <summary>The encoded request body. It may hold secrets: log the field names instead.</summary>
-    public byte[] Body => Encoding.ASCII.GetBytes(
-        string.Join('&', fields.Select(pair => $"{Escape(pair.Key)}={Escape(pair.Value)}")));
+    public byte[] Body => Encoding.ASCII.GetBytes(ToQuery());
 
     public HttpForm Add(string name, string? value)
     {
@@ -23,6 +22,9 @@ public sealed class HttpForm
     }
 
     public HttpForm Add(string name, long value) => Add(name, value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The fields as one escaped text, which also serves as the query of an address.</summary>
+    public string ToQuery() => string.Join('&', fields.Select(pair => $"{Escape(pair.Key)}={Escape(pair.Value)}"));
 
     static string Escape(string text) => Uri.EscapeDataString(text).Replace("%20", "+");
 }

@@ -6,4 +6,14 @@ namespace Quorble.Ports;
 /// </summary>
 public static class Plugins
 {
+    /// <summary>Null when the game runs without a phone around it; the native plug-ins are then not called.</summary>
+    public static IHostActivity? Activity { get; set; }
+
+    public static INativeDialog Dialog { get; set; } = null!;
+
+    public static INativeInfo Info { get; set; } = null!;
+
+    public static INativeLog Log { get; set; } = null!;
+
+    public static ILinkOpener Links { get; set; } = null!;
 }

@@ -1,0 +1,98 @@
+namespace Quorble.Engine;
+
+/// <summary>
+/// Sums everything that the audio sources play. The host pulls from it on any thread; when nothing pulls, the frame
+/// clock ends the sounds instead, so a game without an audio device behaves like one with.
+/// </summary>
+public static class Mixer
+{
+    public const int SampleRate = 44100;
+
+    // A device pulls in blocks and so lags the frame clock: ending its voices by the clock alone would cut their tails.
+    private const float DeviceLagSeconds = 0.5f;
+
+    private static readonly Lock Gate = new();
+    private static readonly List<Voice> Voices = [];
+    private static bool hasDevice;
+
+    /// <summary>Whether nothing is playing, so that the host need not pull. A muted sound still plays.</summary>
+    public static bool IsSilent
+    {
+        get
+        {
+            lock (Gate)
+                return Voices.TrueForAll(static voice => voice.IsPaused);
+        }
+    }
+
+    /// <summary>Fills <paramref name="mono"/> with the next samples, each between -1 and 1.</summary>
+    public static void Mix(Span<float> mono)
+    {
+        mono.Clear();
+        lock (Gate)
+        {
+            hasDevice = true;
+            for (var i = Voices.Count - 1; i >= 0; i--)
+            {
+                if (!Voices[i].IsPaused && !Voices[i].MixInto(mono))
+                    Voices.RemoveAt(i);
+            }
+        }
+
+        foreach (ref var sample in mono)
+            sample = Math.Clamp(sample, -1, 1);
+    }
+
+    internal static void Start(AudioSource source, Sound? sound, float volume, bool isOneShot)
+    {
+        lock (Gate)
+        {
+            if (!isOneShot)
+                Voices.RemoveAll(voice => voice.Source == source && !voice.IsOneShot);
+            if (sound is { Samples.IsEmpty: false })
+                Voices.Add(new Voice(source, sound, volume, isOneShot));
+        }
+    }
+
+    internal static void Stop(AudioSource source)
+    {
+        lock (Gate)
+            Voices.RemoveAll(voice => voice.Source == source);
+    }
+
+    internal static void SetPaused(AudioSource source, bool paused)
+    {
+        lock (Gate)
+        {
+            foreach (var voice in Voices.Where(voice => voice.Source == source))
+                voice.IsPaused = paused;
+        }
+    }
+
+    internal static bool IsPlaying(AudioSource source)
+    {
+        lock (Gate)
+        {
+            foreach (var voice in Voices)
+            {
+                if (voice.Source == source && !voice.IsPaused)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    internal static void Advance(AudioSource source, float seconds)
+    {
+        lock (Gate)
+        {
+            for (var i = Voices.Count - 1; i >= 0; i--)
+            {
+                var voice = Voices[i];
+                if (voice.Source == source && !voice.IsPaused && !voice.Advance(seconds, hasDevice ? DeviceLagSeconds : 0))
+                    Voices.RemoveAt(i);
+            }
+        }
+    }
+}

@@ -1,0 +1,9 @@
+// INCOMPLETE
+namespace Lumacore.Private;
+
+public static class QV_AdsMgr
+{
+    public static bool IsInterstitialShow() => false;
+
+    public static bool IsRewardAdShow() => false;
+}

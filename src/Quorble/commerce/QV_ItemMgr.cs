@@ -1,0 +1,7 @@
+// INCOMPLETE
+public static class QV_ItemMgr
+{
+    public static void Init()
+    {
+    }
+}

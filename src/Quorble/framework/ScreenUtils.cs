@@ -1,5 +1,0 @@
-// INCOMPLETE
-public static class ScreenUtils
-{
-    public static bool isPad() => false;
-}

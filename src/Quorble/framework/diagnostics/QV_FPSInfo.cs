@@ -1,0 +1,7 @@
+// INCOMPLETE
+public static class QV_FPSInfo
+{
+    public static void ShowFPS(bool mShowFPS)
+    {
+    }
+}

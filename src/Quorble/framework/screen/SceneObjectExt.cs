@@ -1,0 +1,5 @@
+/// <summary>Components that an object gets when they are first asked for.</summary>
+public static class SceneObjectExt
+{
+    public static T GetAddComponent<T>(this SceneObject g) where T : Component, new() => g.GetOrAdd<T>();
+}

@@ -1,0 +1,43 @@
+using System.Collections;
+
+// What the game's screens ask of the phone around them: mail, the store page, the back key and the keyboard.
+public static partial class QV_Lumacore
+{
+    private const float RateDelaySeconds = 0.3f;
+
+    /// <summary>Opens a mail to the support address, with the version and the device filled in.</summary>
+    public static void SendSupportMail()
+    {
+        const string rule = "******************************";
+        var subject = $"{QV_Data.GetString(AppConfig, "target_display_name")} - Support EN";
+        var body = $"\n\n\n\n\n\n{rule}\nPlease write in English.\n" +
+            $"Version: {QV_Data.GetString(AppConfig, "ver_string")}\nDevice: {Host.DeviceModel}\n" +
+            $"Operating System: {Host.OperatingSystem}\n{rule}";
+        var address = QV_Data.GetString(QV_Data.CATEGORY_APPPARAMS, "support_mail") is { Length: > 0 } remote
+            ? remote
+            : Settings.Get("support_mail");
+        Plugins.Links.Open(MailLink.To(address, subject, body));
+    }
+
+    public static void RateApp() =>
+        QV_Helper.PerformWithDelayRealtime(RateDelaySeconds, () => Plugins.Links.Open(GetRateLink()), 1);
+
+    public static string GetRateLink() => StoreLinks.Review(
+        QV_Utils.GetTargetType(),
+        QV_Data.GetString(AppConfig, "target_app_id"),
+        QV_Data.GetString(AppConfig, "target_package_id"));
+
+    public static bool MoveTaskToBack() => QV_Android.MoveTaskToBack();
+
+    /// <summary>Closes the framework's own overlay, if one is shown; true when the key press is used up by that.</summary>
+    public static bool OnAndroidBack()
+    {
+        if (QV_WebView.isWebViewShown)
+            QV_WebView.HideSupport();
+        else if (QV_ScreenAds.IsInterstitialShowed())
+            QV_ScreenAds.HideInterstitial();
+        else
+            return false;
+        return true;
+    }
+}

@@ -1,0 +1,7 @@
+// INCOMPLETE
+public static class AppHealthMgr
+{
+    public static void Init()
+    {
+    }
+}

@@ -1,0 +1,2 @@
+// INCOMPLETE
+public sealed class NotifyParams;
