@@ -157,6 +157,17 @@ public abstract class Component : IDestroyable
         }
     }
 
+    /// <summary>Writes a field that shows on the screen, and asks for a redraw if that changed it.</summary>
+    private protected bool SetVisible<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        field = value;
+        if (IsActiveAndEnabled)
+            Display.Invalidate();
+        return true;
+    }
+
     /// <summary>Once, inside the add call; on an inactive object or in a template, at the first activation.</summary>
     protected virtual void OnCreated() { }
 

@@ -1,7 +1,0 @@
-// INCOMPLETE
-namespace Quorble.Engine;
-
-public static class HitTest
-{
-    public static SceneObject? Topmost(Vector2 worldPoint) => null;
-}

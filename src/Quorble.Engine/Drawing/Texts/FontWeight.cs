@@ -1,0 +1,8 @@
+namespace Quorble.Engine;
+
+public enum FontWeight
+{
+    Regular,
+    Bold,
+    Black,
+}
