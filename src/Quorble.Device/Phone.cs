@@ -9,6 +9,11 @@ public static class Phone
     public static void PowerOn()
     {
         Catalog.Register();
+        Plugins.Attribution = new AttributionService();
+        Plugins.Consent = new ConsentPlatform();
+        Plugins.CrashReports = new CrashReports();
+        Plugins.SearchAds = new SearchAds();
+        Plugins.Social = new SocialLogin();
         Plugins.Activity = new HostActivity();
         Plugins.Dialog = new NativeDialog();
         Plugins.Info = new NativeInfo();

@@ -9,6 +9,16 @@ public static class Plugins
     /// <summary>Null when the game runs without a phone around it; the native plug-ins are then not called.</summary>
     public static IHostActivity? Activity { get; set; }
 
+    public static IAttribution Attribution { get; set; } = null!;
+
+    public static IConsentPlatform Consent { get; set; } = null!;
+
+    public static ICrashReports CrashReports { get; set; } = null!;
+
+    public static ISearchAds SearchAds { get; set; } = null!;
+
+    public static ISocialLogin Social { get; set; } = null!;
+
     public static INativeDialog Dialog { get; set; } = null!;
 
     public static INativeInfo Info { get; set; } = null!;

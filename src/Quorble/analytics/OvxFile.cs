@@ -1,0 +1,20 @@
+/// <summary>Reads and writes the plain JSON files of the analytics layer.</summary>
+internal static class OvxFile
+{
+    /// <summary>The file's content; null when it is missing, damaged or not of that kind.</summary>
+    public static JsonNode? Read(string fileName, JsonKind kind) =>
+        QV_File.ReadParsed(fileName, text => JsonNode.TryParse(text) is { } node && node.Kind == kind ? node : null);
+
+    /// <summary>Never throws: events are recorded in the middle of a win, which must go on to be saved.</summary>
+    public static void Write(string fileName, JsonNode content)
+    {
+        try
+        {
+            QV_File.WriteToFile(fileName, content.ToString(), false);
+        }
+        catch (Exception failure) when (Storage.IsFailure(failure))
+        {
+            Log.Error($"Analytics could not write {fileName}: {failure.Message}");
+        }
+    }
+}

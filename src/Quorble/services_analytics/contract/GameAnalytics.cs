@@ -1,0 +1,7 @@
+// INCOMPLETE
+namespace Tamberlo.Analytics;
+
+public static class GameAnalytics
+{
+    public static ITrackService? TrackService { get; set; }
+}
