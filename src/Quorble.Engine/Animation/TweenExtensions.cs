@@ -34,6 +34,19 @@ public static class TweenExtensions
         target, () => target.LocalEulerAngles.AsVector4(), value => target.LocalEulerAngles = value.AsVector3(),
         to.AsVector4(), seconds, isAngles: true);
 
+    public static Tween TweenAlpha(this CanvasGroup target, float to, float seconds) =>
+        Start(target, () => target.Alpha, alpha => target.Alpha = alpha, to, seconds);
+
+    public static Tween TweenAlpha(this Graphic target, float to, float seconds) =>
+        Start(target, () => target.Color.A, alpha => target.Color = target.Color.WithAlpha(alpha), to, seconds);
+
+    public static Tween TweenColor(this Graphic target, Color to, float seconds) => Tweens.Start(
+        target, () => target.Color.ToVector(), value => target.Color = Color.FromVector(value),
+        to.ToVector(), seconds);
+
+    public static Tween TweenFill(this Image target, float to, float seconds) =>
+        Start(target, () => target.FillAmount, fill => target.FillAmount = fill, to, seconds);
+
     private static Tween Start(object target, Func<float> read, Action<float> write, float to, float seconds) =>
         Tweens.Start(target, () => new Vector4(read()), value => write(value.X), new Vector4(to), seconds);
 

@@ -21,7 +21,9 @@ public abstract class Tweener : Component
 
     public Curve Curve { get; set; } = Curve.Straight;
 
-    /// <summary>Raised when a tweener that plays once reaches its end. A listener that resets it keeps it going.</summary>
+    /// <summary>
+    /// Raised when a tweener that plays once reaches its end. A listener that resets it keeps it going.
+    /// </summary>
     public Signal Finished { get; } = new();
 
     private bool IsAtEnd => _progress == (_direction > 0 ? 1 : 0);

@@ -59,5 +59,6 @@ public static class Tweens
     // A copy, because a tween's callbacks may start others.
     private static List<Tween> Matching(object? key) => s_running.FindAll(tween => Matches(tween, key));
 
-    private static bool Matches(Tween tween, object? key) => key != null && (key.Equals(tween.Id) || key == tween.Target);
+    private static bool Matches(Tween tween, object? key) =>
+        key != null && (key.Equals(tween.Id) || key == tween.Target);
 }
