@@ -40,7 +40,7 @@ public partial class QV_GridView
             get => _interactable;
             set
             {
-                canvasGroup.Interactable = canvasGroup.BlocksHits = _interactable = value;
+                canvasGroup.Interactable = canvasGroup.BlocksRaycasts = _interactable = value;
                 alpha = value ? 1 : noninteractableAlpha;
             }
         }

@@ -82,7 +82,7 @@ public partial class QV_GridView : Component
         set
         {
             if (value != _interactable)
-                canvasGroup.Interactable = canvasGroup.BlocksHits = _interactable = value;
+                canvasGroup.Interactable = canvasGroup.BlocksRaycasts = _interactable = value;
         }
     }
 
