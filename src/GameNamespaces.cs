@@ -4,6 +4,7 @@ global using Lumacore.Private;
 global using Lumacore.Public;
 global using Lumacore.Utils;
 global using Quorble.Ports;
+global using QVUI;
 
 // The key/value table that describes a tween or a view transition.
 global using TweenTable = System.Collections.Generic.Dictionary<string, object?>;

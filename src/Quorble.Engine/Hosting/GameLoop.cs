@@ -43,6 +43,7 @@ public static class GameLoop
         ScrollArea.StepAll();
         Scheduler.Resume(WaitPhase.Frame);
         Lifecycle.Run(Hook.LateStep);
+        Gui.Run();
         Lifecycle.RunDestruction();
 
         Layout.Run();

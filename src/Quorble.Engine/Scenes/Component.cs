@@ -100,6 +100,8 @@ public abstract class Component : IDestroyable
         IsActiveAndEnabled = live;
         if (live && !IsStarted)
             Lifecycle.StartLater(this);
+        if (this is IGuiDrawer)
+            Gui.Follow(this, live);
         Raise(live ? Hook.Enabled : Hook.Disabled);
     }
 

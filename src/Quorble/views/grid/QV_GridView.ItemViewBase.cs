@@ -72,7 +72,7 @@ public partial class QV_GridView
             if (GetAnimObject() is not { } moving)
                 return;
             moving.LocalScale = s_hiddenScale;
-            moving.GetCanvasGroup().Alpha = 0;
+            moving.GetOrAdd<CanvasGroup>().Alpha = 0;
         }
 
         public virtual void PlayEnterAnim()
@@ -80,7 +80,7 @@ public partial class QV_GridView
             if (GetAnimObject() is not { } moving)
                 return;
             moving.TweenScale(Vector3.One, EnterSeconds).WithEase(Ease.OutBack);
-            moving.GetCanvasGroup().TweenAlpha(1, EnterSeconds).WithEase(Ease.OutSine);
+            moving.GetOrAdd<CanvasGroup>().TweenAlpha(1, EnterSeconds).WithEase(Ease.OutSine);
         }
 
         public virtual void PlayExitAnim()
@@ -89,7 +89,7 @@ public partial class QV_GridView
                 return;
             moving.TweenScale(s_hiddenScale, ExitSeconds).WithEase(Ease.InSine);
             moving.TweenLocalY(ExitRise, ExitSeconds).WithEase(Ease.InSine);
-            moving.GetCanvasGroup().TweenAlpha(0, ExitSeconds).WithEase(Ease.InSine);
+            moving.GetOrAdd<CanvasGroup>().TweenAlpha(0, ExitSeconds).WithEase(Ease.InSine);
         }
 
         public SceneObject? GetAnimObject() => SceneObject.Children is [var first, ..] ? first : null;
