@@ -68,12 +68,12 @@ internal sealed class CatalogueBuilder
         return $"{levels.Count} levels, {themes} themes, {words.Length} words ({words.Distinct().Count()} different)";
     }
 
-    private Level MakeOpener((string Theme, string Word) opener, int size)
+    private Level MakeOpener((string Theme, string Words) opener, int size)
     {
-        Theme theme = _lists.Themes.FirstOrDefault(each => each.Title == opener.Theme && each.Words.Contains(opener.Word))
-            ?? throw new ContentException($"The first pack needs a theme \"{opener.Theme}\" with {opener.Word} in it.");
-        return TryMake(theme, [opener.Word], size)
-            ?? throw new ContentException($"{opener.Word} makes no fair board for the first pack.");
+        List<string> words = [.. opener.Words.Split(' ')];
+        Theme theme = _lists.Themes.FirstOrDefault(each => each.Title == opener.Theme && words.All(each.Words.Contains))
+            ?? throw new ContentException($"The first packs need {opener.Words} in a theme \"{opener.Theme}\".");
+        return TryMake(theme, words, size) ?? throw new ContentException($"No fair board holds {opener.Words}.");
     }
 
     private Level MakeNext(Rotation run, Recipe recipe, int[] wordRests)

@@ -41,10 +41,10 @@ internal static class CataloguePlan
     ];
 
     /// <summary>
-    /// The levels of the first pack. Every order of four letters can be traced on a 2 x 2 board, so these words are
-    /// picked by hand for having no anagram that a player would try.
+    /// The levels of the first two packs, picked by hand for being plain. Every order of four letters can be traced
+    /// on a 2 x 2 board, so those words must have no anagram that a player would try.
     /// </summary>
-    public static readonly IReadOnlyList<(string Theme, string Word)> Openers =
+    public static readonly IReadOnlyList<(string Theme, string Words)> Openers =
     [
         ("Pond life", "FROG"),
         ("Drinks", "MILK"),
@@ -56,6 +56,16 @@ internal static class CataloguePlan
         ("Royalty", "KING"),
         ("Furniture", "DESK"),
         ("Pets", "FISH"),
+        ("Fruit", "PLUM APPLE"),
+        ("Farm animals", "GOAT SHEEP"),
+        ("Flowers", "ROSE TULIP"),
+        ("Outer space", "SUN PLANET"),
+        ("Clothes", "HAT JACKET"),
+        ("Birds", "OWL PARROT"),
+        ("Vegetables", "CORN ONION"),
+        ("Vehicles", "TAXI TRUCK"),
+        ("Sea creatures", "CRAB WHALE"),
+        ("Shapes", "OVAL HEART"),
     ];
 
     /// <summary>A week of daily puzzles. Day 1 is a Wednesday, which puts the big boards on the weekend.</summary>

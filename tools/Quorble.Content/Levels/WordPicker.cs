@@ -7,7 +7,7 @@ internal sealed class WordPicker(Random random)
 
     // The answer area at its fullest. A gap of one box stands between two words on a line.
     private const int AnswerLines = 4;
-    private const int BoxesPerLine = 16;
+    private const int BoxesPerLine = 15;
 
     /// <summary>The words in the order in which they are to be found, or null when no draw adds up.</summary>
     public List<string>? Pick(Theme theme, Recipe recipe, Func<string, bool> isAvailable)
