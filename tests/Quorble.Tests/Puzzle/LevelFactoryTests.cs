@@ -19,8 +19,8 @@ public class LevelFactoryTests
             out var paths, words.Split(' '), map, size, CharArrayType.Square);
 
         Assert.Equal(expected != null, solved);
-        Assert.Equal(
-            expected ?? "", string.Join('|', paths.Select(path => string.Join(' ', path.Select(cell => cell.ToPos())))));
+        IEnumerable<string> cells = paths.Select(path => string.Join(' ', path.Select(cell => cell.ToPos())));
+        Assert.Equal(expected ?? "", string.Join('|', cells));
         Assert.Equal(queue, BoardRules.ToQueue(map));
     }
 
@@ -41,6 +41,7 @@ public class LevelFactoryTests
             (1, "A"),
             (2, "GO"),
             (3, "PLANT BIRD"),
+            (4, "BANANA STRAWBERRY"),
             (5, "TIGER OTTER BANANA"),
             (7, "STRAWBERRY PINEAPPLE BANANA APRICOT CHERRY MANGO PAPAYA"),
         ];

@@ -21,7 +21,9 @@ public class LevelInfoTests
         Assert.Equal(new MapSize(3, 3), copy.namedMapSize);
 
         level = new LevelInfo(
-            """{"game_mode":"nh","queue":"IT'S","q":"A","map_size":"x|4","words_seq":null,"words":["IT'S"],"trace":"a]#"}""", 0);
+            """
+            {"game_mode":"nh","queue":"IT'S","q":"A","map_size":"x|4","words_seq":null,"words":["IT'S"],"trace":"a]#"}
+            """, 0);
         Assert.Equal((CharArrayType.Square, "IT'S", "a]"), (level.arrayType, level.queue, level.trace));
         Assert.Equal(new MapSize(0, 4), level.namedMapSize);
         Assert.Equal(["IT'S"], level.words);

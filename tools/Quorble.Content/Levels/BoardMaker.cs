@@ -9,7 +9,8 @@ internal sealed class BoardMaker(IReadOnlyList<string> unwelcome, Random random)
     private const int Restarts = 30;
     private const int PlacementsPerWord = 20;
 
-    private readonly string[] _unwelcomeBothWays = [.. unwelcome, .. unwelcome.Select(run => string.Concat(run.Reverse()))];
+    private readonly string[] _unwelcomeBothWays =
+        [.. unwelcome, .. unwelcome.Select(run => string.Concat(run.Reverse()))];
 
     /// <summary>The letters of a board that the words clear in their order, or null when none was found.</summary>
     public string? Make(Theme theme, IReadOnlyList<string> words, int size)

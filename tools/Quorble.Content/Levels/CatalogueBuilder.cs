@@ -1,6 +1,6 @@
 namespace Quorble.Content.Levels;
 
-/// <summary>Fills the plan with levels, keeping themes and words as far from their last use as the lists allow.</summary>
+/// <summary>Fills the plan with levels, keeping themes and words as far apart as the lists allow.</summary>
 internal sealed class CatalogueBuilder
 {
     /// <summary>

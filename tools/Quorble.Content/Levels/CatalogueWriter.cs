@@ -3,13 +3,14 @@ using System.Text.Json;
 
 namespace Quorble.Content.Levels;
 
-/// <summary>Writes the catalogue's JSON with one pack or level to a line, so that a diff shows which ones changed.</summary>
+/// <summary>Writes the catalogue's JSON with one pack or level to a line, so that diffs are readable.</summary>
 internal static class CatalogueWriter
 {
     /// <summary>A normal level on a square board with a theme as its clue.</summary>
     private const string GameMode = "nst";
 
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Readable =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static void Write(string folder, List<Level> levels, List<Level> dailies)
     {
@@ -36,8 +37,11 @@ internal static class CatalogueWriter
         }
     }
 
-    private static string LevelLine(Level level, int index) =>
-        $"\"{index + 1}\":{Json(new { gm = GameMode, t = level.Theme.Title, s = string.Join(' ', level.Words), q = level.Queue })}";
+    private static string LevelLine(Level level, int index)
+    {
+        var members = new { gm = GameMode, t = level.Theme.Title, s = string.Join(' ', level.Words), q = level.Queue };
+        return $"\"{index + 1}\":{Json(members)}";
+    }
 
     private static string Json(object value) => JsonSerializer.Serialize(value, Readable);
 

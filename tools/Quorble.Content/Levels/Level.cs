@@ -1,4 +1,4 @@
 namespace Quorble.Content.Levels;
 
-/// <summary>A finished level: its clue, its words in the order that clears it, and its letters, bottom row first.</summary>
+/// <summary>A finished level: its clue, its words in the order that clears it, and its letters.</summary>
 internal sealed record Level(Theme Theme, IReadOnlyList<string> Words, string Queue);

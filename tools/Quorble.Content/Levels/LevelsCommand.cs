@@ -25,7 +25,7 @@ internal static class LevelsCommand
             DefaultValueFactory = _ => ShippedSeed,
         };
 
-        var command = new Command("levels", "Builds the packs, the levels and the daily puzzles.") { words, output, seed };
+        var command = new Command("levels", "Builds the packs, levels and daily puzzles.") { words, output, seed };
         command.SetAction(call => Run(
             call.GetRequiredValue(words), call.GetRequiredValue(output), call.GetRequiredValue(seed),
             call.InvocationConfiguration));

@@ -9,11 +9,12 @@ internal sealed class Rotation
     private readonly List<Theme> _themesByWait;
     private readonly Dictionary<string, int> _lastLevelOfWord = [];
 
-    public Rotation(IEnumerable<Theme> themes, Random random) => _themesByWait = [.. themes.OrderBy(_ => random.Next())];
+    public Rotation(IEnumerable<Theme> themes, Random random) =>
+        _themesByWait = [.. themes.OrderBy(_ => random.Next())];
 
     public List<Level> Levels { get; } = [];
 
-    /// <summary>The themes that may come next: of the half that has waited longest, those unlike the last levels.</summary>
+    /// <summary>Of the half of the themes that has waited longest, those unlike the last levels.</summary>
     public List<Theme> DueThemes() =>
     [
         .. _themesByWait

@@ -73,7 +73,7 @@ internal static class WordListReader
         text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word =>
             word.Length is >= ShortestWord and <= LevelInfo.WORD_MAXI_LEN && word.All(char.IsAsciiLetterLower)
                 ? word.ToUpperInvariant()
-                : throw line.Fault($"\"{word}\" is not {ShortestWord} to {LevelInfo.WORD_MAXI_LEN} letters from a to z"));
+                : throw line.Fault($"\"{word}\" is not {ShortestWord} to {LevelInfo.WORD_MAXI_LEN} letters a-z"));
 
     private static IEnumerable<Line> ReadLines(string file) =>
         File.ReadLines(file)

@@ -25,7 +25,8 @@ internal sealed class WordPicker(Random random)
         {
             random.Shuffle(pool);
             List<string> words = [.. pool.Take(recipe.WordCount)];
-            if (words.Sum(word => word.Length) == recipe.Size * recipe.Size && AreDistinct(words) && FitAnswerArea(words))
+            bool fillsBoard = words.Sum(word => word.Length) == recipe.Size * recipe.Size;
+            if (fillsBoard && AreDistinct(words) && FitAnswerArea(words))
                 return words;
         }
 

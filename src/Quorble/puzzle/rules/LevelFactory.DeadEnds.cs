@@ -59,7 +59,8 @@ public sealed partial class LevelFactory
     /// <summary>Finishes a word in every possible way and checks what each leaves. False at a dead end.</summary>
     public static bool FindWordRecursion(
         char[,] thisStepMap, List<CharVector2> WordPosList, string Word, int BeforeCharIndex, CharVector2 ParentPos,
-        int wordLength, ref bool useFirstWord, ref bool useWordInThisStep, ref bool badAnswer, List<string> LastWordList)
+        int wordLength, ref bool useFirstWord, ref bool useWordInThisStep, ref bool badAnswer,
+        List<string> LastWordList)
     {
         int index = BeforeCharIndex + 1;
         if (index == wordLength)

@@ -32,7 +32,8 @@ public sealed partial class LevelFactory
     public static JsonNode? GenerateMap(int mapSize, string[] words)
     {
         CheckStageID = 0;
-        if (mapSize < 1 || words.Length == 0 || words.Contains("") || words.Sum(word => word.Length) > mapSize * mapSize)
+        int letters = words.Sum(word => word.Length);
+        if (mapSize < 1 || words.Length == 0 || words.Contains("") || letters > mapSize * mapSize)
             return null;
 
         LevelFactory.mapSize = mapSize;
@@ -99,11 +100,12 @@ public sealed partial class LevelFactory
     public static int GetRandomInt(int y) => randomInt.Next(y);
 
     /// <summary>The generated level. The word placed last is the one to find first.</summary>
-    public static JsonNode MapInfoToJson() => LevelInfo.ToJson(BoardRules.ToQueue(MapForGen), Enumerable.Reverse(words));
+    public static JsonNode MapInfoToJson() =>
+        LevelInfo.ToJson(BoardRules.ToQueue(MapForGen), Enumerable.Reverse(words));
 
     private static char[,] EmptyMap(int size) => BoardRules.ToMap(new string(nullChar, size * size), size);
 
-    /// <summary>The cells that can take a letter without leaving a gap below it, and that pass a further test.</summary>
+    /// <summary>The cells that can take a letter with no gap below it, and that pass a further test.</summary>
     private static List<CharVector2> OpenCells(Func<int, int, bool> allowed)
     {
         List<CharVector2> cells = [];
@@ -111,7 +113,8 @@ public sealed partial class LevelFactory
         {
             for (int column = 0; column < mapSize; column++)
             {
-                if (row <= fillCountInLines[column] && allowed(row, column) && !LineIsFull(column) && !WillCutMap(column))
+                bool isSupported = row <= fillCountInLines[column];
+                if (isSupported && allowed(row, column) && !LineIsFull(column) && !WillCutMap(column))
                     cells.Add(new CharVector2(row, column));
             }
         }
@@ -119,7 +122,7 @@ public sealed partial class LevelFactory
         return cells;
     }
 
-    /// <summary>Tries the candidates in random order for one letter, until the rest of the word fits behind it.</summary>
+    /// <summary>Tries the candidates in random order for one letter, until the rest of the word fits.</summary>
     private static bool TakeOneOf(List<CharVector2> candidates, int index, CharVector2? parent, int wordLength)
     {
         while (candidates.Count > 0 && stepsLeft-- > 0)

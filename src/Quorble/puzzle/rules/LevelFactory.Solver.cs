@@ -80,7 +80,8 @@ public sealed partial class LevelFactory
         !words.Any(word => FindWordInMap(map, size, word, type));
 
     /// <summary>Whether a word can be traced anywhere on the map.</summary>
-    public static bool FindWordInMap(char[,] map, int mapSize, string word, CharArrayType type = CharArrayType.Square) =>
+    public static bool FindWordInMap(
+        char[,] map, int mapSize, string word, CharArrayType type = CharArrayType.Square) =>
         StartsOf(word, map, mapSize).Exists(root => FindSingleWord(map, mapSize, word, [root], 0, root, type));
 
     /// <summary>
@@ -115,7 +116,8 @@ public sealed partial class LevelFactory
 
     /// <summary><see cref="FindSingleWord"/> for square boards.</summary>
     public static bool GetSolutionRecursion(
-        char[,] map, int size, string word, List<CharVector2> wordPosList, int BeforeCharIndex, CharVector2 ParentPos) =>
+        char[,] map, int size, string word, List<CharVector2> wordPosList, int BeforeCharIndex,
+        CharVector2 ParentPos) =>
         FindSingleWord(map, size, word, wordPosList, BeforeCharIndex, ParentPos, CharArrayType.Square);
 
     private static List<CharVector2> StartsOf(string word, char[,] map, int size) =>

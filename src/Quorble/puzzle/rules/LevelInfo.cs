@@ -57,7 +57,7 @@ public sealed class LevelInfo
 
     public bool FromJson(string text) => FromJson(JsonNode.TryParse(text) ?? JsonNode.Absent);
 
-    /// <summary>Reads a level object and tells whether it can be played. A failure keeps what was read before it.</summary>
+    /// <summary>Reads a level object and tells whether it can be played. A failure keeps what was read.</summary>
     public bool FromJson(JsonNode node)
     {
         ReadMode(Member(node, "game_mode", "gm")?.Text);
