@@ -1,5 +1,10 @@
 // The game's layers call each other freely, so their namespaces are open in every project that sees the game.
 // The services package (Tamberlo) stays out: it repeats several of the framework's type names.
+global using Configs;
+global using KaBase.Adapters;
+global using KaBase.Config;
+global using KaBase.KaExtensions;
+global using KaBase.Utils;
 global using Lumacore.Private;
 global using Lumacore.Public;
 global using Lumacore.Utils;

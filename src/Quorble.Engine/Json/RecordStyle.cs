@@ -11,4 +11,10 @@ public enum RecordStyle
 
     /// <summary>Members that are null are left out.</summary>
     OmitNulls = 4,
+
+    /// <summary>Members that hold their type's default (null, 0, false) are left out.</summary>
+    OmitDefaults = 8,
+
+    /// <summary>A null string is written as <c>null</c>.</summary>
+    KeepNulls = 16,
 }

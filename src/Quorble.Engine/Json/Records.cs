@@ -53,18 +53,20 @@ public static class Records
 
     static JsonSerializerOptions MakeOptions(RecordStyle style)
     {
-        bool omitNulls = style.HasFlag(RecordStyle.OmitNulls);
+        bool nullAsEmpty = (style & (RecordStyle.OmitNulls | RecordStyle.OmitDefaults | RecordStyle.KeepNulls)) == 0;
         var options = new JsonSerializerOptions
         {
             IncludeFields = true,
             WriteIndented = style.HasFlag(RecordStyle.Indented),
             NewLine = "\n",
-            DefaultIgnoreCondition = omitNulls ? JsonIgnoreCondition.WhenWritingNull : JsonIgnoreCondition.Never,
+            DefaultIgnoreCondition = style.HasFlag(RecordStyle.OmitDefaults) ? JsonIgnoreCondition.WhenWritingDefault
+                : style.HasFlag(RecordStyle.OmitNulls) ? JsonIgnoreCondition.WhenWritingNull
+                : JsonIgnoreCondition.Never,
             NumberHandling = JsonNumberHandling.AllowReadingFromString
                 | JsonNumberHandling.AllowNamedFloatingPointLiterals,
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers } },
-            Converters = { new TextConverter(nullAsEmpty: !omitNulls), new FlagConverter() },
+            Converters = { new TextConverter(nullAsEmpty), new FlagConverter() },
         };
         if (style.HasFlag(RecordStyle.EnumNames))
             options.Converters.Add(new JsonStringEnumConverter());

@@ -1,5 +1,3 @@
-using KaBase.Utils;
-
 /// <summary>
 /// Connects analytics to the install-attribution service: it records where the install came from, and passes on
 /// purchases and the two engagement events. Without an app token it stays off.

@@ -1,0 +1,11 @@
+namespace KaBase.Adapters;
+
+/// <summary>Has one new message until the conversation is opened.</summary>
+public sealed class HelpFakeAdapter : FakeAdapter, IHelpAdapter
+{
+    int count = 1;
+
+    public int NewMessageCount() => count;
+
+    public void ShowConversation() => count = 0;
+}

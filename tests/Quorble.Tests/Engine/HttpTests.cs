@@ -1,0 +1,56 @@
+using System.Text;
+
+namespace Quorble.Tests;
+
+public class HttpTests
+{
+    [Fact]
+    public void SendsFormsAndBodiesAndAnswersOnTheMainThread() => Scenario.Run(driver =>
+    {
+        using var server = new LoopbackServer(request => $"é {request.Method}");
+        var form = Http.Post(server.Address + "/a/", new HttpForm().Add("z", "a b&é=+").Add("a", 1));
+        var completions = new List<bool>();
+        form.Completed += _ => throw new InvalidOperationException("A listener's failure ends only its own request.");
+        var get = Http.Get(server.Address + "/g?q=1");
+        get.Completed += _ => completions.Add(Host.IsMainThread);
+        Http.Post(server.Address + "/j", Encoding.UTF8.GetBytes("{}"), 0,
+            new Dictionary<string, string> { ["Content-Type"] = "application/json", ["X-Key"] = "k" });
+
+        Assert.False(form.IsDone);
+        driver.Frames();
+
+        Assert.Single(driver.TakeExceptions());
+        Assert.Equal([true], completions);
+        Assert.Equal(("é POST", "é GET", null), (form.Text, get.Text, form.Error));
+        Assert.Equal("HTTP/1.1 200 OK", get.Headers["STATUS"]);
+        var sent = server.Requests.ToDictionary(request => request.Path);
+        Assert.Equal("z=a+b%26%C3%A9%3D%2B&a=1", sent["/a/"].Body);
+        Assert.Equal(HttpForm.ContentType, sent["/a/"].Headers["Content-Type"]);
+        Assert.Equal(("application/json", "k"), (sent["/j"].Headers["Content-Type"], sent["/j"].Headers["X-Key"]));
+    });
+
+    [Fact]
+    public void EveryFailureEndsWithAnErrorText() => Scenario.Run(driver =>
+    {
+        using var server = new LoopbackServer(request => request.Path switch
+        {
+            "/hang" => Reply.Hang,
+            "/drop" => Reply.Drop,
+            _ => Reply.Status(503, "busy"),
+        });
+        string[] hostless = ["", "/a/", "https:///a/", "file:///etc/hosts"];
+        var refused = hostless.Select(url => Http.Get(url)).ToList();
+        var (busy, dropped) = (Http.Get(server.Address), Http.Get(server.Address + "/drop"));
+        var (slow, aborted) = (Http.Get(server.Address + "/hang", timeout: 2), Http.Get(server.Address + "/hang"));
+        Assert.DoesNotContain(refused, request => request.IsDone || request.IsOnTheWire);
+
+        driver.Frames();
+        Assert.All([.. refused, dropped], request => Assert.NotEmpty(request.Error!));
+        Assert.Equal((503, "busy", false), (busy.StatusCode, busy.Text, busy.Succeeded));
+
+        aborted.Abort();
+        Assert.InRange(driver.Until(() => slow.IsDone), 118, 120);
+        Assert.Equal(("Request timeout", "Request aborted"), (slow.Error, aborted.Error));
+        Assert.Empty(Http.Pending);
+    });
+}

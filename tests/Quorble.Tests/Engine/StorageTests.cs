@@ -1,0 +1,94 @@
+namespace Quorble.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void AFaultAtAnyStepOfAWriteLeavesTheOldContent() => Scenario.Run(driver =>
+    {
+        foreach (var arm in new Action<int>[] { driver.Disk.FailAt, driver.Disk.CrashAt })
+        {
+            Storage.Data.WriteText("save", "old");
+            var step = 0;
+            do
+            {
+                arm(++step);
+                var failure = Record.Exception(() => Storage.Data.WriteText("save", "new"));
+                driver.Disk.Heal();
+
+                Assert.Equal(driver.Disk.HasStruck, failure is IOException);
+                Assert.Equal(driver.Disk.HasStruck ? "old" : "new", Storage.Data.ReadText("save"));
+            }
+            while (driver.Disk.HasStruck);
+
+            Assert.True(step > 4);
+            Assert.Equal(["save"], Storage.Data.ListFiles());
+        }
+    });
+
+    [Fact]
+    public void RefusesPathsThatLeaveTheFolder()
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder["root"]);
+        storage.WriteText(folder["root/a/../inside"], "x", byteOrderMark: true);
+
+        foreach (var path in new[] { "../out", "a/../../out", folder["out"], folder["root2/out"], "nul\0", "" })
+            Assert.Throws<IOException>(() => storage.WriteText(path, "x"));
+
+        Assert.Equal(["root/inside"], new Storage(folder.Path).ListFiles(recursive: true));
+        Assert.Equal([0xEF, 0xBB, 0xBF, (byte)'x'], storage.ReadBytes("inside"));
+        Assert.Equal("x", storage.ReadText("inside"));
+    }
+
+    [Fact]
+    public void NeitherListsNorWritesNorDeletesThroughALink()
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder["root"]);
+        var outside = new Storage(folder["outside"]);
+        outside.WriteText("precious", "x");
+        storage.WriteText("sub/own", "x");
+        Directory.CreateSymbolicLink(folder["root/sub/link"], outside.Root);
+
+        Assert.Equal(["sub/own"], storage.ListFiles(recursive: true));
+        Assert.Throws<IOException>(() => storage.WriteText("sub/link/planted", "x"));
+        Assert.Throws<IOException>(() => storage.ClearFolder("sub/link"));
+        storage.ClearFolder();
+
+        Assert.Empty(Directory.GetFileSystemEntries(storage.Root));
+        Assert.Equal(["precious"], outside.ListFiles());
+    }
+
+    [Fact]
+    public void PreferencesSurviveARestartAndADamagedFileIsKeptAside()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["preferences.json"], """{"cut":""");
+        Scenario.Run(folder, _ =>
+        {
+            Assert.Equal(5, Preferences.GetInt("count", 5));
+            Preferences.SetInt("count", 6);
+        });
+        Scenario.Run(folder, _ => Assert.Equal(6, Preferences.GetInt("count")));
+
+        Assert.Equal("""{"cut":""", File.ReadAllText(folder["preferences.json.damaged"]));
+    }
+
+    [Fact]
+    public void SettingsAreOverriddenKeyByKeyAndAMalformedFileStopsTheStart() =>
+        Scenario.Run(new ScenarioOptions { Settings = """{"backend_address":"http://host"}""" }, _ =>
+        {
+            Assert.Equal("http://host", Settings.Get("backend_address"));
+            Assert.NotEmpty(Settings.Get("byte_scramble_key"));
+
+            foreach (var malformed in new[] { "", "[]", "{\n\"a\":", """{"a\n":{}}""" })
+            {
+                Storage.Data.WriteText(Settings.FileName, malformed);
+                var message = Assert.Throws<StartupException>(Settings.Load).Message;
+
+                Assert.Contains(Storage.Data.Resolve(Settings.FileName), message);
+                Assert.DoesNotContain('\n', message);
+                Assert.Equal(malformed, Storage.Data.ReadText(Settings.FileName));
+            }
+        });
+}
