@@ -9,7 +9,9 @@ global using Lumacore.Private;
 global using Lumacore.Public;
 global using Lumacore.Utils;
 global using Quorble.Ports;
+global using Quorble.Templates;
 global using QVUI;
+global using QVUI.UIFrame;
 
 // The key/value table that describes a tween or a view transition.
 global using TweenTable = System.Collections.Generic.Dictionary<string, object?>;

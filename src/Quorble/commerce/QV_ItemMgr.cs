@@ -3,6 +3,10 @@ public static class QV_ItemMgr
 {
     public static int GetItemCount(string itemId) => QV_Data.GetInt("qv_item_recorder", itemId);
 
+    public static void ConsumeItem(string itemId, int count, Action<bool>? callback, string levelStatus, string itemUseTag)
+    {
+    }
+
     public static void Init()
     {
     }

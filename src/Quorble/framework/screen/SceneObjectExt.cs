@@ -2,4 +2,6 @@
 public static class SceneObjectExt
 {
     public static T GetAddComponent<T>(this SceneObject g) where T : Component, new() => g.GetOrAdd<T>();
+
+    public static CanvasGroup GetCanvasGroup(this SceneObject g) => g.GetOrAdd<CanvasGroup>();
 }

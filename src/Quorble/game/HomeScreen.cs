@@ -1,0 +1,5 @@
+// INCOMPLETE
+public class HomeScreen
+{
+    public const int btnDailyShowUpLevel = 22;
+}

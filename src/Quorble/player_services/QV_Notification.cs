@@ -1,0 +1,9 @@
+// INCOMPLETE
+namespace Lumacore.Public;
+
+public static class QV_Notification
+{
+    public static void SetEnableInternal(int isEnable)
+    {
+    }
+}
