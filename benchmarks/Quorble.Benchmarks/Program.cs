@@ -1,3 +1,15 @@
 using BenchmarkDotNet.Running;
+using Quorble.Benchmarks;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+switch (args)
+{
+    case ["window"]:
+        WindowComparison.Run();
+        break;
+    case [WindowProbe.Command, var subject]:
+        WindowProbe.Run(subject);
+        break;
+    default:
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        break;
+}

@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+using Quorble.Device;
+
+namespace Quorble.Desktop;
+
+/// <summary>The game in a window: starts it, feeds it events and frames, and ends it.</summary>
+internal sealed unsafe class DesktopGame : IDisposable
+{
+    private const int IdleMilliseconds = 1000;
+
+    private readonly Stack<IDisposable> _owned = new();
+    private readonly GameWindow _window;
+    private readonly DesktopHost _host;
+    private readonly AudioOutput _audio;
+    private readonly FramePacer _pacer = new();
+
+    /// <exception cref="StartupException">The game cannot start.</exception>
+    public DesktopGame(string dataPath, bool tablet, string scene)
+    {
+        try
+        {
+            var folder = Own(new DataFolder(dataPath));
+            _window = Own(new GameWindow("Quorble", tablet ? Display.TabletSize : Display.PhoneSize));
+            _audio = Own(new AudioOutput());
+            _host = new DesktopHost(folder.Path, tablet, _window);
+            foreach (var signal in (ReadOnlySpan<PosixSignal>)[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
+                Own(PosixSignalRegistration.Create(signal, OnSignal));
+
+            GameLoop.Start(_host);
+            Phone.PowerOn();
+            if (!Scenes.Names.Contains(scene))
+                throw new StartupException($"There is no scene \"{scene}\". Known: {string.Join(", ", Scenes.Names.Order())}.");
+            Scenes.Load(scene);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Raised after each frame with the moment at which its work began, and whether it was drawn.</summary>
+    public event Action<long, bool>? FrameEnded;
+
+    public void Run()
+    {
+        _window.Show(Resources.LoadBytes("Art/app_icon"));
+        while (!_host.QuitRequested)
+        {
+            if (GameLoop.IsPaused)
+                SleepUntilEvent();
+            else
+                RunFrame();
+        }
+
+        GameLoop.Quit();
+    }
+
+    public void Dispose()
+    {
+        while (_owned.TryPop(out var owned))
+            owned.Dispose();
+    }
+
+    private T Own<T>(T resource) where T : IDisposable
+    {
+        _owned.Push(resource);
+        return resource;
+    }
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _host.Quit();
+    }
+
+    private void RunFrame()
+    {
+        var due = _pacer.WaitForFrames(Clock.FrameRate);
+        var begun = TimeProvider.System.GetTimestamp();
+        SDL_Event received;
+        while (SDL_PollEvent(&received))
+            Handle(received);
+        if (GameLoop.IsPaused || _host.QuitRequested)
+            return;
+
+        for (var i = 0; i < due; i++)
+            GameLoop.Step(1.0 / Clock.FrameRate);
+        var draws = Display.NeedsRedraw;
+        if (draws)
+            _window.Draw(static (canvas, size) => Renderer.DrawFrame(canvas, new Viewport(size)));
+        _audio.Update();
+        FrameEnded?.Invoke(begun, draws);
+    }
+
+    private void SleepUntilEvent()
+    {
+        _audio.Pause();
+        SDL_Event received;
+        if (SDL_WaitEventTimeout(&received, IdleMilliseconds))
+            Handle(received);
+        else
+            GameLoop.Idle();
+    }
+
+    private void Handle(in SDL_Event received)
+    {
+        switch (received.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT when !_host.QuitRequested:
+                _host.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                GameLoop.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                GameLoop.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                GameLoop.SetFocus(received.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Display.Invalidate();
+                break;
+            default:
+                if (InputTranslator.Translate(received, new Viewport(_window.PointSize)) is { } input)
+                    InputQueue.Post(input);
+                break;
+        }
+    }
+}
