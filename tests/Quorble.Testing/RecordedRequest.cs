@@ -18,7 +18,7 @@ public sealed record RecordedRequest(
     /// <summary>The decoded query, in the order sent.</summary>
     public OrderedDictionary<string, string> Query => Decode(Target.Split('?', 2).ElementAtOrDefault(1) ?? "");
 
-    static OrderedDictionary<string, string> Decode(string encoded) => new(
+    private static OrderedDictionary<string, string> Decode(string encoded) => new(
         from field in encoded.Split('&', StringSplitOptions.RemoveEmptyEntries)
         let parts = field.Split('=', 2)
         select KeyValuePair.Create(

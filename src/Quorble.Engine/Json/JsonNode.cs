@@ -13,17 +13,17 @@ public sealed class JsonNode
     public static readonly JsonNode Absent = new(JsonKind.Absent);
     public static readonly JsonNode Null = new(JsonKind.Null);
 
-    static readonly OrderedDictionary<string, JsonNode> NoMembers = [];
+    private static readonly OrderedDictionary<string, JsonNode> s_noMembers = [];
 
-    readonly OrderedDictionary<string, JsonNode>? members;
-    readonly List<JsonNode>? items;
+    private readonly OrderedDictionary<string, JsonNode>? _members;
+    private readonly List<JsonNode>? _items;
 
-    JsonNode(JsonKind kind, string text = "")
+    private JsonNode(JsonKind kind, string text = "")
     {
         Kind = kind;
         Text = text;
-        members = kind == JsonKind.Object ? [] : null;
-        items = kind == JsonKind.Array ? [] : null;
+        _members = kind == JsonKind.Object ? [] : null;
+        _items = kind == JsonKind.Array ? [] : null;
     }
 
     public JsonKind Kind { get; }
@@ -38,33 +38,33 @@ public sealed class JsonNode
     public string Text { get; }
 
     /// <summary>The text as a 32-bit integer; 0 when it is none.</summary>
-    public int AsInt => int.TryParse(Text, CultureInfo.InvariantCulture, out int value) ? value : 0;
+    public int AsInt => int.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
-    public long AsLong => long.TryParse(Text, CultureInfo.InvariantCulture, out long value) ? value : 0;
-    public float AsFloat => float.TryParse(Text, CultureInfo.InvariantCulture, out float value) ? value : 0;
-    public double AsDouble => double.TryParse(Text, CultureInfo.InvariantCulture, out double value) ? value : 0;
+    public long AsLong => long.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public float AsFloat => float.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public double AsDouble => double.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     /// <summary>True for the text "true" in any case.</summary>
-    public bool AsBool => bool.TryParse(Text, out bool value) && value;
+    public bool AsBool => bool.TryParse(Text, out var value) && value;
 
     /// <summary>The number of an object's members or of an array's items; 0 for anything else.</summary>
-    public int Count => members?.Count ?? items?.Count ?? 0;
+    public int Count => _members?.Count ?? _items?.Count ?? 0;
 
     /// <summary>An object's keys in order; none for anything else.</summary>
-    public IReadOnlyList<string> Keys => (members ?? NoMembers).Keys;
+    public IReadOnlyList<string> Keys => (_members ?? s_noMembers).Keys;
 
     /// <summary>An object's keys and values in order; none for anything else.</summary>
-    public IReadOnlyList<KeyValuePair<string, JsonNode>> Members => members ?? NoMembers;
+    public IReadOnlyList<KeyValuePair<string, JsonNode>> Members => _members ?? s_noMembers;
 
     /// <summary>An array's items or an object's values in order; none for anything else.</summary>
-    public IReadOnlyList<JsonNode> Children => items ?? (IReadOnlyList<JsonNode>)(members ?? NoMembers).Values;
+    public IReadOnlyList<JsonNode> Children => _items ?? (IReadOnlyList<JsonNode>)(_members ?? s_noMembers).Values;
 
     /// <summary>An object's member. Setting a key that is there keeps its place; only an object can be set.</summary>
     [AllowNull]
     public JsonNode this[string key]
     {
-        get => members is not null && members.TryGetValue(key, out var value) ? value : Absent;
-        set => (members ?? throw NotA(JsonKind.Object))[key] = value ?? Null;
+        get => _members is not null && _members.TryGetValue(key, out var value) ? value : Absent;
+        set => (_members ?? throw NotA(JsonKind.Object))[key] = value ?? Null;
     }
 
     /// <summary>One of <see cref="Children"/>. Only an array's items can be set.</summary>
@@ -72,7 +72,7 @@ public sealed class JsonNode
     public JsonNode this[int index]
     {
         get => index >= 0 && index < Count ? Children[index] : Absent;
-        set => (items ?? throw NotA(JsonKind.Array))[index] = value ?? Null;
+        set => (_items ?? throw NotA(JsonKind.Array))[index] = value ?? Null;
     }
 
     /// <summary>A null string becomes the empty text.</summary>
@@ -89,7 +89,7 @@ public sealed class JsonNode
     public static JsonNode NewArray(params IEnumerable<JsonNode> items)
     {
         var array = new JsonNode(JsonKind.Array);
-        array.items!.AddRange(items);
+        array._items!.AddRange(items);
         return array;
     }
 
@@ -118,22 +118,22 @@ public sealed class JsonNode
     public JsonNode? Find(string key) => this[key] is { Exists: true } value ? value : null;
 
     /// <summary>Appends an item to an array.</summary>
-    public void Add(JsonNode? item) => (items ?? throw NotA(JsonKind.Array)).Add(item ?? Null);
+    public void Add(JsonNode? item) => (_items ?? throw NotA(JsonKind.Array)).Add(item ?? Null);
 
-    public bool Remove(string key) => members?.Remove(key) ?? false;
+    public bool Remove(string key) => _members?.Remove(key) ?? false;
 
-    public void RemoveAt(int index) => (items ?? throw NotA(JsonKind.Array)).RemoveAt(index);
+    public void RemoveAt(int index) => (_items ?? throw NotA(JsonKind.Array)).RemoveAt(index);
 
     /// <summary>A copy that shares nothing changeable with this node.</summary>
     public JsonNode Clone()
     {
-        if (items is not null)
-            return NewArray(items.Select(item => item.Clone()));
-        if (members is null)
+        if (_items is not null)
+            return NewArray(_items.Select(item => item.Clone()));
+        if (_members is null)
             return this;
 
         var copy = NewObject();
-        foreach (var (key, value) in members)
+        foreach (var (key, value) in _members)
             copy[key] = value.Clone();
         return copy;
     }
@@ -144,5 +144,5 @@ public sealed class JsonNode
     /// <summary>The JSON text with one member or item to a line, for people to read.</summary>
     public string ToIndentedString(string indent = "  ") => JsonWriter.Write(this, indent);
 
-    InvalidOperationException NotA(JsonKind wanted) => new($"This JSON node is {Kind}, not {wanted}.");
+    private InvalidOperationException NotA(JsonKind wanted) => new($"This JSON node is {Kind}, not {wanted}.");
 }

@@ -9,23 +9,23 @@ namespace Quorble.Engine;
 /// Reads JSON text into a tree. The standard library's reader will not do: our written form leaves most control
 /// characters unescaped, and that reader refuses them.
 /// </summary>
-sealed class JsonParser(string text)
+internal sealed class JsonParser(string text)
 {
     // Replies come from outside, and running out of stack cannot be caught.
-    const int MaxDepth = 128;
-    static readonly SearchValues<char> LiteralEnds = SearchValues.Create(",]} \t\r\n");
+    private const int MaxDepth = 128;
+    private static readonly SearchValues<char> s_literalEnds = SearchValues.Create(",]} \t\r\n");
 
-    int position = text.StartsWith('\uFEFF') ? 1 : 0;
+    private int _position = text.StartsWith('\uFEFF') ? 1 : 0;
 
     public static JsonNode Parse(string text)
     {
         var parser = new JsonParser(text);
         var root = parser.ReadValue(depth: 0);
         parser.SkipBlanks();
-        return parser.position == text.Length ? root : throw parser.Expected("the end of the text");
+        return parser._position == text.Length ? root : throw parser.Expected("the end of the text");
     }
 
-    JsonNode ReadValue(int depth)
+    private JsonNode ReadValue(int depth)
     {
         if (depth > MaxDepth)
             throw Expected($"at most {MaxDepth} levels of nesting");
@@ -36,7 +36,7 @@ sealed class JsonParser(string text)
         return Take('"') ? ReadString() : ReadLiteral();
     }
 
-    JsonNode ReadObject(int depth)
+    private JsonNode ReadObject(int depth)
     {
         var node = JsonNode.NewObject();
         if (Take('}'))
@@ -44,7 +44,7 @@ sealed class JsonParser(string text)
         do
         {
             Require('"');
-            string key = ReadString();
+            var key = ReadString();
             Require(':');
             node[key] = ReadValue(depth + 1);
         }
@@ -53,7 +53,7 @@ sealed class JsonParser(string text)
         return node;
     }
 
-    JsonNode ReadArray(int depth)
+    private JsonNode ReadArray(int depth)
     {
         var node = JsonNode.NewArray();
         if (Take(']'))
@@ -65,23 +65,23 @@ sealed class JsonParser(string text)
         return node;
     }
 
-    string ReadString()
+    private string ReadString()
     {
         StringBuilder? unescaped = null;
         while (true)
         {
-            int length = text.AsSpan(position).IndexOfAny('"', '\\');
+            var length = text.AsSpan(_position).IndexOfAny('"', '\\');
             if (length < 0)
                 throw Expected("a closing quote");
-            var run = text.AsSpan(position, length);
-            position += length;
-            if (text[position++] == '"')
+            var run = text.AsSpan(_position, length);
+            _position += length;
+            if (text[_position++] == '"')
                 return unescaped?.Append(run).ToString() ?? run.ToString();
             (unescaped ??= new StringBuilder()).Append(run).Append(ReadEscape());
         }
     }
 
-    char ReadEscape() => (position < text.Length ? text[position++] : default) switch
+    private char ReadEscape() => (_position < text.Length ? text[_position++] : default) switch
     {
         '"' => '"',
         '\\' => '\\',
@@ -95,50 +95,50 @@ sealed class JsonParser(string text)
         _ => throw Expected("an escape sequence"),
     };
 
-    char ReadCodeUnit()
+    private char ReadCodeUnit()
     {
-        if (position + 4 > text.Length
-            || !ushort.TryParse(text.AsSpan(position, 4), NumberStyles.AllowHexSpecifier, null, out ushort unit))
+        if (_position + 4 > text.Length
+            || !ushort.TryParse(text.AsSpan(_position, 4), NumberStyles.AllowHexSpecifier, null, out var unit))
             throw Expected("four hexadecimal digits");
-        position += 4;
+        _position += 4;
         return (char)unit;
     }
 
-    JsonNode ReadLiteral()
+    private JsonNode ReadLiteral()
     {
-        var rest = text.AsSpan(position);
-        var literal = rest.IndexOfAny(LiteralEnds) is >= 0 and var end ? rest[..end] : rest;
+        var rest = text.AsSpan(_position);
+        var literal = rest.IndexOfAny(s_literalEnds) is >= 0 and var end ? rest[..end] : rest;
         if (literal is not ("true" or "false" or "null") && !IsNumber(literal))
             throw Expected("a value");
-        position += literal.Length;
+        _position += literal.Length;
         return literal is "null" ? JsonNode.Null : literal.ToString();
     }
 
-    static bool IsNumber(ReadOnlySpan<char> literal) =>
+    private static bool IsNumber(ReadOnlySpan<char> literal) =>
         literal is [.., >= '0' and <= '9']
         && double.TryParse(literal, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
 
-    bool Take(char wanted)
+    private bool Take(char wanted)
     {
         SkipBlanks();
-        if (position == text.Length || text[position] != wanted)
+        if (_position == text.Length || text[_position] != wanted)
             return false;
-        position++;
+        _position++;
         return true;
     }
 
-    void Require(char wanted)
+    private void Require(char wanted)
     {
         if (!Take(wanted))
             throw Expected($"'{wanted}'");
     }
 
-    void SkipBlanks()
+    private void SkipBlanks()
     {
-        while (position < text.Length && text[position] is ' ' or '\t' or '\r' or '\n')
-            position++;
+        while (_position < text.Length && text[_position] is ' ' or '\t' or '\r' or '\n')
+            _position++;
     }
 
-    JsonException Expected(string what) =>
-        new($"Expected {what} in line {text.AsSpan(0, position).Count('\n') + 1}.");
+    private JsonException Expected(string what) =>
+        new($"Expected {what} in line {text.AsSpan(0, _position).Count('\n') + 1}.");
 }

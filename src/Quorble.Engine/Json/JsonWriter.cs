@@ -4,13 +4,13 @@ using System.Text;
 namespace Quorble.Engine;
 
 /// <summary>Writes a tree as <c>{"a":"1", "b":[ "2", "3" ]}</c>: every scalar quoted, null members left out.</summary>
-sealed class JsonWriter(string? indent)
+internal sealed class JsonWriter(string? indent)
 {
-    const string Escaped = "\\\"\n\r\t\b\f";
-    const string EscapeLetters = "\\\"nrtbf";
-    static readonly SearchValues<char> NeedsEscape = SearchValues.Create(Escaped);
+    private const string Escaped = "\\\"\n\r\t\b\f";
+    private const string EscapeLetters = "\\\"nrtbf";
+    private static readonly SearchValues<char> s_needsEscape = SearchValues.Create(Escaped);
 
-    readonly StringBuilder output = new();
+    private readonly StringBuilder _output = new();
 
     public static string Write(JsonNode node, string? indent)
     {
@@ -18,10 +18,10 @@ sealed class JsonWriter(string? indent)
             return "";
         var writer = new JsonWriter(indent);
         writer.WriteValue(node, depth: 0);
-        return writer.output.ToString();
+        return writer._output.ToString();
     }
 
-    void WriteValue(JsonNode node, int depth)
+    private void WriteValue(JsonNode node, int depth)
     {
         switch (node.Kind)
         {
@@ -35,63 +35,63 @@ sealed class JsonWriter(string? indent)
                 WriteString(node.Text);
                 break;
             default:
-                output.Append("null");
+                _output.Append("null");
                 break;
         }
     }
 
-    void WriteObject(IReadOnlyList<KeyValuePair<string, JsonNode>> members, int depth)
+    private void WriteObject(IReadOnlyList<KeyValuePair<string, JsonNode>> members, int depth)
     {
-        output.Append('{');
-        bool first = true;
-        for (int i = 0; i < members.Count; i++)
+        _output.Append('{');
+        var first = true;
+        for (var i = 0; i < members.Count; i++)
         {
             var (key, value) = members[i];
             if (!value.Exists)
                 continue;
             if (!first)
-                output.Append(',');
+                _output.Append(',');
             Break(depth + 1, blank: !first);
             WriteString(key);
-            output.Append(':');
+            _output.Append(':');
             WriteValue(value, depth + 1);
             first = false;
         }
         Break(depth, blank: false);
-        output.Append('}');
+        _output.Append('}');
     }
 
-    void WriteArray(IReadOnlyList<JsonNode> items, int depth)
+    private void WriteArray(IReadOnlyList<JsonNode> items, int depth)
     {
-        output.Append('[');
+        _output.Append('[');
         Break(depth + 1, blank: true);
-        for (int i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
         {
             if (i > 0)
             {
-                output.Append(',');
+                _output.Append(',');
                 Break(depth + 1, blank: true);
             }
             WriteValue(items[i], depth + 1);
         }
         Break(depth, blank: true);
-        output.Append(']');
+        _output.Append(']');
     }
 
     /// <summary>Starts a new line when indenting; the one-line form has a blank or nothing there.</summary>
-    void Break(int depth, bool blank)
+    private void Break(int depth, bool blank)
     {
         if (indent is not null)
-            output.Append('\n').Insert(output.Length, indent, depth);
+            _output.Append('\n').Insert(_output.Length, indent, depth);
         else if (blank)
-            output.Append(' ');
+            _output.Append(' ');
     }
 
-    void WriteString(ReadOnlySpan<char> text)
+    private void WriteString(ReadOnlySpan<char> text)
     {
-        output.Append('"');
-        for (int at; (at = text.IndexOfAny(NeedsEscape)) >= 0; text = text[(at + 1)..])
-            output.Append(text[..at]).Append('\\').Append(EscapeLetters[Escaped.IndexOf(text[at])]);
-        output.Append(text).Append('"');
+        _output.Append('"');
+        for (int at; (at = text.IndexOfAny(s_needsEscape)) >= 0; text = text[(at + 1)..])
+            _output.Append(text[..at]).Append('\\').Append(EscapeLetters[Escaped.IndexOf(text[at])]);
+        _output.Append(text).Append('"');
     }
 }

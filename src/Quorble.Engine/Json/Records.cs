@@ -15,9 +15,9 @@ namespace Quorble.Engine;
 /// </summary>
 public static class Records
 {
-    const RecordStyle ReadingStyle = RecordStyle.EnumNames | RecordStyle.OmitNulls;
+    private const RecordStyle ReadingStyle = RecordStyle.EnumNames | RecordStyle.OmitNulls;
 
-    static readonly ConcurrentDictionary<RecordStyle, JsonSerializerOptions> OptionsByStyle = new();
+    private static readonly ConcurrentDictionary<RecordStyle, JsonSerializerOptions> s_optionsByStyle = new();
 
     public static string ToJson(object? record, RecordStyle style = RecordStyle.Compact) =>
         JsonSerializer.Serialize(record, Options(style));
@@ -49,11 +49,11 @@ public static class Records
         }
     }
 
-    static JsonSerializerOptions Options(RecordStyle style) => OptionsByStyle.GetOrAdd(style, MakeOptions);
+    private static JsonSerializerOptions Options(RecordStyle style) => s_optionsByStyle.GetOrAdd(style, MakeOptions);
 
-    static JsonSerializerOptions MakeOptions(RecordStyle style)
+    private static JsonSerializerOptions MakeOptions(RecordStyle style)
     {
-        bool nullAsEmpty = (style & (RecordStyle.OmitNulls | RecordStyle.OmitDefaults | RecordStyle.KeepNulls)) == 0;
+        var nullAsEmpty = (style & (RecordStyle.OmitNulls | RecordStyle.OmitDefaults | RecordStyle.KeepNulls)) == 0;
         var options = new JsonSerializerOptions
         {
             IncludeFields = true,
@@ -73,7 +73,7 @@ public static class Records
         return options;
     }
 
-    static void KeepStoredMembers(JsonTypeInfo type)
+    private static void KeepStoredMembers(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)
             return;
@@ -81,13 +81,13 @@ public static class Records
             type.Properties.Remove(member);
     }
 
-    static bool IsComputedOrExcluded(JsonPropertyInfo member) => member.AttributeProvider switch
+    private static bool IsComputedOrExcluded(JsonPropertyInfo member) => member.AttributeProvider switch
     {
         FieldInfo field => field.IsDefined(typeof(NonSerializedAttribute)),
         _ => member.Set is null && member.AssociatedParameter is null,
     };
 
-    sealed class TextConverter(bool nullAsEmpty) : JsonConverter<string>
+    private sealed class TextConverter(bool nullAsEmpty) : JsonConverter<string>
     {
         public override bool HandleNull => nullAsEmpty;
 
@@ -100,12 +100,12 @@ public static class Records
             writer.WriteStringValue(value ?? "");
     }
 
-    sealed class FlagConverter : JsonConverter<bool>
+    private sealed class FlagConverter : JsonConverter<bool>
     {
         public override bool Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             reader.TokenType switch
             {
-                JsonTokenType.String when bool.TryParse(reader.GetString(), out bool flag) => flag,
+                JsonTokenType.String when bool.TryParse(reader.GetString(), out var flag) => flag,
                 JsonTokenType.Number => reader.GetDouble() != 0,
                 _ => reader.GetBoolean(),
             };

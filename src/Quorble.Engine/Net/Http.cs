@@ -10,17 +10,17 @@ namespace Quorble.Engine;
 public static class Http
 {
     public const float DefaultTimeout = 60;
-    const int MaxReplyBytes = 32 << 20;
+    private const int MaxReplyBytes = 32 << 20;
 
-    static readonly Lazy<HttpClient> RemoteClient = new(() => NewClient(useProxy: true));
+    private static readonly Lazy<HttpClient> s_remoteClient = new(() => NewClient(useProxy: true));
 
     // A proxy named in the environment cannot reach this computer's own ports.
-    static readonly Lazy<HttpClient> LoopbackClient = new(() => NewClient(useProxy: false));
+    private static readonly Lazy<HttpClient> s_loopbackClient = new(() => NewClient(useProxy: false));
 
-    static readonly List<HttpRequest> Running = [];
+    private static readonly List<HttpRequest> s_running = [];
 
     /// <summary>The requests that are not done yet.</summary>
-    public static IReadOnlyList<HttpRequest> Pending => Running;
+    public static IReadOnlyList<HttpRequest> Pending => s_running;
 
     /// <summary>Whether the computer is connected to any network.</summary>
     public static bool IsNetworkAvailable => NetworkInterface.GetIsNetworkAvailable();
@@ -40,32 +40,32 @@ public static class Http
     internal static void Step()
     {
         // Requests that a listener starts are appended, and wait for the next frame.
-        for (int i = 0, waiting = Running.Count; waiting > 0; waiting--)
+        for (int i = 0, waiting = s_running.Count; waiting > 0; waiting--)
         {
-            var request = Running[i];
+            var request = s_running[i];
             if (!request.TryFinish())
             {
                 i++;
                 continue;
             }
 
-            Running.RemoveAt(i);
+            s_running.RemoveAt(i);
             request.Announce();
         }
     }
 
-    static HttpRequest Start(string url, byte[]? body, IReadOnlyDictionary<string, string>? headers, float timeout)
+    private static HttpRequest Start(string url, byte[]? body, IReadOnlyDictionary<string, string>? headers, float timeout)
     {
         var ownHeaders = headers?.ToArray() ?? [];
         var request = new HttpRequest(url, timeout > 0 ? timeout : DefaultTimeout, cancellation =>
             Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
                 ? Task.Run(() => Send(address, body, ownHeaders, cancellation))
                 : Task.FromResult(new HttpReply("No host is configured for this request")));
-        Running.Add(request);
+        s_running.Add(request);
         return request;
     }
 
-    static async Task<HttpReply> Send(
+    private static async Task<HttpReply> Send(
         Uri address, byte[]? body, KeyValuePair<string, string>[] headers, CancellationToken cancellation)
     {
         using var message = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address);
@@ -78,9 +78,9 @@ public static class Http
         if (message.Content is { } content)
             content.Headers.ContentType ??= new(HttpForm.ContentType);
 
-        var client = address.IsLoopback ? LoopbackClient.Value : RemoteClient.Value;
+        var client = address.IsLoopback ? s_loopbackClient.Value : s_remoteClient.Value;
         using var response = await client.SendAsync(message, cancellation);
-        string status = $"{(int)response.StatusCode} {response.ReasonPhrase}";
+        var status = $"{(int)response.StatusCode} {response.ReasonPhrase}";
         var replyHeaders = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
             replyHeaders[name] = string.Join(", ", values);
@@ -93,7 +93,7 @@ public static class Http
             replyHeaders);
     }
 
-    static HttpClient NewClient(bool useProxy) =>
+    private static HttpClient NewClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
         {
             Timeout = Timeout.InfiniteTimeSpan,

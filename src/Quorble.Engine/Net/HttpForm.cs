@@ -8,23 +8,23 @@ public sealed class HttpForm
 {
     public const string ContentType = "application/x-www-form-urlencoded";
 
-    readonly List<KeyValuePair<string, string>> fields = [];
+    private readonly List<KeyValuePair<string, string>> _fields = [];
 
-    public IReadOnlyList<KeyValuePair<string, string>> Fields => fields;
+    public IReadOnlyList<KeyValuePair<string, string>> Fields => _fields;
 
     /// <summary>The encoded request body. It may hold secrets: log the field names instead.</summary>
     public byte[] Body => Encoding.ASCII.GetBytes(ToQuery());
 
     public HttpForm Add(string name, string? value)
     {
-        fields.Add(new(name, value ?? ""));
+        _fields.Add(new(name, value ?? ""));
         return this;
     }
 
     public HttpForm Add(string name, long value) => Add(name, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The fields as one escaped text, which also serves as the query of an address.</summary>
-    public string ToQuery() => string.Join('&', fields.Select(pair => $"{Escape(pair.Key)}={Escape(pair.Value)}"));
+    public string ToQuery() => string.Join('&', _fields.Select(pair => $"{Escape(pair.Key)}={Escape(pair.Value)}"));
 
-    static string Escape(string text) => Uri.EscapeDataString(text).Replace("%20", "+");
+    private static string Escape(string text) => Uri.EscapeDataString(text).Replace("%20", "+");
 }

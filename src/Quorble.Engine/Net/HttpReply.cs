@@ -1,7 +1,7 @@
 namespace Quorble.Engine;
 
 /// <summary>How a request ended, as the network thread hands it to the main thread.</summary>
-sealed record HttpReply(
+internal sealed record HttpReply(
     string? Error,
     int StatusCode = 0,
     byte[]? Body = null,

@@ -3,11 +3,11 @@ namespace Quorble.Engine;
 /// <summary>A few loose values that survive a restart. Every change is saved at once.</summary>
 public static class Preferences
 {
-    const string FileName = "preferences.json";
+    private const string FileName = "preferences.json";
 
-    static JsonNode? values;
+    private static JsonNode? s_values;
 
-    static JsonNode Values => values ??= Storage.Data.ReadParsed(FileName, ParseObject) ?? JsonNode.NewObject();
+    private static JsonNode Values => s_values ??= Storage.Data.ReadParsed(FileName, ParseObject) ?? JsonNode.NewObject();
 
     public static bool Has(string key) => Values.Has(key);
 
@@ -27,17 +27,17 @@ public static class Preferences
 
     public static void DeleteAll()
     {
-        values = JsonNode.NewObject();
+        s_values = JsonNode.NewObject();
         Save();
     }
 
-    static void Set(string key, JsonNode value)
+    private static void Set(string key, JsonNode value)
     {
         Values[key] = value;
         Save();
     }
 
-    static void Save() => Storage.Data.WriteText(FileName, Values.ToString());
+    private static void Save() => Storage.Data.WriteText(FileName, Values.ToString());
 
-    static JsonNode? ParseObject(string text) => JsonNode.TryParse(text) is { IsObject: true } node ? node : null;
+    private static JsonNode? ParseObject(string text) => JsonNode.TryParse(text) is { IsObject: true } node ? node : null;
 }

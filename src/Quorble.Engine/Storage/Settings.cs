@@ -10,23 +10,23 @@ public static class Settings
 {
     public const string FileName = "settings.json";
 
-    static readonly Dictionary<string, string> Values = [];
+    private static readonly Dictionary<string, string> s_values = [];
 
     /// <summary>The setting's text; "" when neither file has the key.</summary>
-    public static string Get(string key) => Values.GetValueOrDefault(key, "");
+    public static string Get(string key) => s_values.GetValueOrDefault(key, "");
 
     /// <summary>Overrides a setting for the rest of this run.</summary>
-    public static void Override(string key, string value) => Values[key] = value;
+    public static void Override(string key, string value) => s_values[key] = value;
 
     /// <exception cref="StartupException">A settings file cannot be read or is malformed.</exception>
     public static void Load()
     {
-        Values.Clear();
+        s_values.Clear();
         Merge(Storage.Packaged);
         Merge(Storage.Data);
     }
 
-    static void Merge(Storage folder)
+    private static void Merge(Storage folder)
     {
         try
         {
@@ -36,7 +36,7 @@ public static class Settings
             if (!file.IsObject)
                 throw new JsonException("Expected an object of keys and values.");
             foreach (var (key, value) in file.Members)
-                Values[key] = value.Kind == JsonKind.Text ? value.Text : throw NotAText(key);
+                s_values[key] = value.Kind == JsonKind.Text ? value.Text : throw NotAText(key);
         }
         catch (Exception failure) when (failure is JsonException || Storage.IsFailure(failure))
         {
@@ -44,5 +44,5 @@ public static class Settings
         }
     }
 
-    static JsonException NotAText(string key) => new($"Expected a text as the value of {(JsonNode)key}.");
+    private static JsonException NotAText(string key) => new($"Expected a text as the value of {(JsonNode)key}.");
 }

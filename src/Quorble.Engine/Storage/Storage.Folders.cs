@@ -7,7 +7,7 @@ public sealed partial class Storage
     /// <summary>Makes a folder and its missing ancestors.</summary>
     public void CreateFolder(string path)
     {
-        string full = Resolve(path);
+        var full = Resolve(path);
         if (Directory.Exists(full))
             return;
         BeforeOperation?.Invoke(FileOperation.CreateFolder, full);
@@ -23,7 +23,7 @@ public sealed partial class Storage
         var files = Names(Entries(folder).OfType<FileInfo>());
         if (recursive)
         {
-            foreach (string child in ListFolders(folder))
+            foreach (var child in ListFolders(folder))
                 files.AddRange(ListFiles(Path.Join(folder, child), recursive).Select(file => $"{child}/{file}"));
         }
         return files;
@@ -50,7 +50,7 @@ public sealed partial class Storage
     /// <summary>Deletes a folder, which must be empty unless <paramref name="recursive"/>. A missing one is no error.</summary>
     public void DeleteFolder(string folder, bool recursive = true)
     {
-        string full = Resolve(folder);
+        var full = Resolve(folder);
         if (!Directory.Exists(full))
             return;
         if (recursive && !IsLink(full))
@@ -59,12 +59,12 @@ public sealed partial class Storage
         Directory.Delete(full);
     }
 
-    static bool IsRealFolder(FileSystemInfo entry) => entry is DirectoryInfo { LinkTarget: null };
+    private static bool IsRealFolder(FileSystemInfo entry) => entry is DirectoryInfo { LinkTarget: null };
 
-    static List<string> Names(IEnumerable<FileSystemInfo> entries) =>
+    private static List<string> Names(IEnumerable<FileSystemInfo> entries) =>
         [.. entries.Select(entry => entry.Name).Order(StringComparer.Ordinal)];
 
-    FileSystemInfo[] Entries(string folder)
+    private FileSystemInfo[] Entries(string folder)
     {
         var directory = new DirectoryInfo(ResolveFolder(folder));
         if (!directory.Exists)
@@ -73,9 +73,9 @@ public sealed partial class Storage
         return directory.GetFileSystemInfos();
     }
 
-    string ResolveFolder(string folder)
+    private string ResolveFolder(string folder)
     {
-        string full = Resolve(folder);
+        var full = Resolve(folder);
         if (this != Anywhere && full != Root && IsLink(full))
             throw new IOException($"The path \"{folder}\" leaves the folder \"{Root}\".");
         return full;

@@ -9,7 +9,7 @@ namespace Quorble.Engine;
 public sealed partial class Storage
 {
     public const string DamagedSuffix = ".damaged";
-    const string PendingSuffix = ".pending";
+    private const string PendingSuffix = ".pending";
 
     /// <summary>Takes every path as it stands. Only for paths that a developer gives on purpose.</summary>
     public static readonly Storage Anywhere = new();
@@ -17,14 +17,14 @@ public sealed partial class Storage
     /// <summary>The files that ship with the game.</summary>
     public static readonly Storage Packaged = new(Path.Combine(AppContext.BaseDirectory, "resources"));
 
-    static Storage? data;
+    private static Storage? s_data;
 
     public Storage(string root) => Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
-    Storage() => Root = "";
+    private Storage() => Root = "";
 
     /// <summary>The player's data folder.</summary>
-    public static Storage Data => data ??= new Storage(Host.DataFolder);
+    public static Storage Data => s_data ??= new Storage(Host.DataFolder);
 
     /// <summary>Told of each step and its full path beforehand. Tests throw from it to inject faults.</summary>
     public static Action<FileOperation, string>? BeforeOperation { get; set; }
@@ -43,7 +43,7 @@ public sealed partial class Storage
         if (this == Anywhere)
             return Path.GetFullPath(path);
 
-        string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, Root));
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, Root));
         if (full != Root && !IsBelowRoot(full))
             throw new IOException($"The path \"{path}\" leaves the folder \"{Root}\".");
         return full;
@@ -57,7 +57,7 @@ public sealed partial class Storage
     /// <summary>The file's bytes; null when it is missing.</summary>
     public byte[]? ReadBytes(string path)
     {
-        string full = Resolve(path);
+        var full = Resolve(path);
         if (!File.Exists(full))
             return null;
         BeforeOperation?.Invoke(FileOperation.Read, full);
@@ -100,8 +100,8 @@ public sealed partial class Storage
     /// <summary>Replaces the file, making its folder if need be. A crash leaves the old content or the new.</summary>
     public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        string full = ResolveForWriting(path);
-        string pending = full + PendingSuffix;
+        var full = ResolveForWriting(path);
+        var pending = full + PendingSuffix;
         try
         {
             WriteThrough(pending, FileMode.Create, bytes);
@@ -118,7 +118,7 @@ public sealed partial class Storage
     public void WriteText(string path, string text, bool byteOrderMark = false)
     {
         var mark = byteOrderMark ? Encoding.UTF8.Preamble : [];
-        byte[] bytes = new byte[mark.Length + Encoding.UTF8.GetByteCount(text)];
+        var bytes = new byte[mark.Length + Encoding.UTF8.GetByteCount(text)];
         mark.CopyTo(bytes);
         Encoding.UTF8.GetBytes(text, bytes.AsSpan(mark.Length));
         WriteBytes(path, bytes);
@@ -141,19 +141,19 @@ public sealed partial class Storage
     /// <summary>Deletes a file, or a link but not what it leads to. A missing one is no error.</summary>
     public void Delete(string path)
     {
-        string full = Resolve(path);
+        var full = Resolve(path);
         if (!Path.Exists(full) && !IsLink(full))
             return;
         BeforeOperation?.Invoke(FileOperation.Delete, full);
         File.Delete(full);
     }
 
-    static string DecodeText(ReadOnlySpan<byte> bytes) =>
+    private static string DecodeText(ReadOnlySpan<byte> bytes) =>
         Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[3..] : bytes);
 
-    static bool IsLink(string full) => new FileInfo(full).LinkTarget is not null;
+    private static bool IsLink(string full) => new FileInfo(full).LinkTarget is not null;
 
-    static void WriteThrough(string full, FileMode mode, ReadOnlySpan<byte> bytes)
+    private static void WriteThrough(string full, FileMode mode, ReadOnlySpan<byte> bytes)
     {
         BeforeOperation?.Invoke(FileOperation.Create, full);
         using var stream = new FileStream(full, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
@@ -163,13 +163,13 @@ public sealed partial class Storage
         stream.Flush(flushToDisk: true);
     }
 
-    static void Rename(string from, string to, bool overwrite)
+    private static void Rename(string from, string to, bool overwrite)
     {
         BeforeOperation?.Invoke(FileOperation.Rename, to);
         File.Move(from, to, overwrite);
     }
 
-    void DiscardPending(string pending)
+    private void DiscardPending(string pending)
     {
         try
         {
@@ -181,9 +181,9 @@ public sealed partial class Storage
         }
     }
 
-    string ResolveForWriting(string path)
+    private string ResolveForWriting(string path)
     {
-        string full = Resolve(path);
+        var full = Resolve(path);
         if (full == Root)
             throw new IOException($"The path \"{path}\" names no file.");
         if (Path.GetDirectoryName(full) is { } folder)
@@ -191,9 +191,9 @@ public sealed partial class Storage
         return full;
     }
 
-    bool IsBelowRoot(string full)
+    private bool IsBelowRoot(string full)
     {
-        for (string? folder = Path.GetDirectoryName(full); folder is not null; folder = Path.GetDirectoryName(folder))
+        for (var folder = Path.GetDirectoryName(full); folder is not null; folder = Path.GetDirectoryName(folder))
         {
             if (folder == Root)
                 return true;

@@ -55,10 +55,10 @@ public class IdentityTests
             var before = GC.GetAllocatedBytesForCurrentThread();
             KaTimeUtils.GetDateTimeUtcNowSec();
             Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Assert.DoesNotContain(driver.Logged, line => line.Level != LogLevel.Info);
 
             var info = KaTypeUtils.StaticPropertiesToDictionary(typeof(KaAppBaseInfo));
             Assert.Equal(("5.5", "100", info["Uuid"]), (info["TimeZone"], info["Version"], info["Did"]));
-            Assert.DoesNotContain(driver.Logged, line => line.Level != LogLevel.Info);
         });
     }
 

@@ -3,8 +3,8 @@ namespace KaBase.Adapters;
 /// <summary>Holds the adapter of one service, and answers one that reports failure while none is plugged.</summary>
 public class AdapterSlot<T, TUnavailableAdapter> where T : class, IAdapter where TUnavailableAdapter : T, new()
 {
-    T? _Adapter;
-    T? _unavailableAdapter;
+    private T? _Adapter;
+    private T? _unavailableAdapter;
 
     /// <summary>The adapter to use now. Ask for it at every call: the answer can change.</summary>
     public virtual T Adapter => _Adapter ?? (_unavailableAdapter ??= MakeUnavailable());
@@ -14,7 +14,7 @@ public class AdapterSlot<T, TUnavailableAdapter> where T : class, IAdapter where
     /// <summary>Plugs an adapter in; null unplugs.</summary>
     public void SetAdapter(T? adapter) => _Adapter = adapter;
 
-    static T MakeUnavailable()
+    private static T MakeUnavailable()
     {
         Log.Info($"Using {typeof(T).Name} UnavailableAdapter");
         return new TUnavailableAdapter();
@@ -28,7 +28,7 @@ public sealed class AdapterSlot<T, TFakeAdapter, TUnavailableAdapter>(DebugConfi
     where TFakeAdapter : T, IFakeAdapter, new()
     where TUnavailableAdapter : T, new()
 {
-    T? _FakeAdapter;
+    private T? _FakeAdapter;
 
     public override T Adapter => IsFake ? _FakeAdapter ??= new TFakeAdapter { Mode = FakeParam } : base.Adapter;
 

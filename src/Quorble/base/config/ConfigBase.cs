@@ -11,9 +11,9 @@ namespace KaBase.Config;
 /// <typeparam name="TEnum">The enumeration whose names are the keys.</typeparam>
 public abstract class ConfigBase<T, TEnum> : KaConfig where T : ConfigBase<T, TEnum> where TEnum : struct, Enum
 {
-    const string LOG_TAG = "Config";
+    private const string LOG_TAG = "Config";
 
-    static OrderedDictionary<string, T>? dictData;
+    private static OrderedDictionary<string, T>? dictData;
 
     /// <summary>0 for every store, else the number of the <see cref="StoreTargetEnum"/> that the row is for.</summary>
     public int FilterTarget { get; init; }
@@ -67,16 +67,16 @@ public abstract class ConfigBase<T, TEnum> : KaConfig where T : ConfigBase<T, TE
     /// <summary>How well a row fits this app: its store outweighs its group, which outweighs its version.</summary>
     public static int CalcFilterScore(T row)
     {
-        int store = row.FilterTarget switch
+        var store = row.FilterTarget switch
         {
             0 => 40_000_000,
             (int)_AppTarget => 80_000_000,
             _ => 0,
         };
-        int group = string.IsNullOrWhiteSpace(row.FilterGroup) ? 10_000_000
+        var group = string.IsNullOrWhiteSpace(row.FilterGroup) ? 10_000_000
             : row.FilterGroup.Contains(_AppGroup.ToString(CultureInfo.InvariantCulture)) ? 20_000_000
             : 0;
-        int bound = row.FilterInstallVersionLE;
+        var bound = row.FilterInstallVersionLE;
         return store + group + (bound != 0 && bound > _AppInstallVersion ? 1_000_000 - bound : 0);
     }
 
@@ -88,7 +88,7 @@ public abstract class ConfigBase<T, TEnum> : KaConfig where T : ConfigBase<T, TE
         group row by row.GetPrimeKey() into rivals
         select KeyValuePair.Create(rivals.Key, rivals.MaxBy(CalcFilterScore)!));
 
-    static OrderedDictionary<string, T> Load()
+    private static OrderedDictionary<string, T> Load()
     {
         if (!_Inited && !typeof(T).IsDefined(typeof(AllowNoInitAttribute), inherit: true))
             throw new InvalidOperationException($"KaConfig {ConfigName} Need Init but didn't Init!");

@@ -15,7 +15,7 @@ public sealed class KaJobsExecutor(string name, bool outputLog = false)
     /// <summary>For <see cref="Run"/>: every job, each with its screenshot and its close action.</summary>
     public const int RunAllWithScreenShots = -3;
 
-    const string LOG_TAG = "KaJobsExecutor";
+    private const string LOG_TAG = "KaJobsExecutor";
 
     /// <summary>Run for a job that has no action of its own.</summary>
     public Action<JobItem, Action>? DefaultJobAction;
@@ -37,12 +37,12 @@ public sealed class KaJobsExecutor(string name, bool outputLog = false)
     /// <summary>Waits a frame before each job.</summary>
     public bool delayWithNextJob;
 
-    readonly List<JobItem> jobs = [];
-    int executeInt;
-    int curIndex;
+    private readonly List<JobItem> jobs = [];
+    private int executeInt;
+    private int curIndex;
 
     /// <summary>Null once the run has passed the last job.</summary>
-    JobItem? CurrentJob => jobs.ElementAtOrDefault(curIndex);
+    private JobItem? CurrentJob => jobs.ElementAtOrDefault(curIndex);
 
     public void AddJob(Action<Action> action) => AddJob("", null, (_, done) => action(done));
 
@@ -109,14 +109,14 @@ public sealed class KaJobsExecutor(string name, bool outputLog = false)
 
         var picture = new Surface(Display.Width, Display.Height);
         picture.CaptureScreen();
-        string path = $"TestScreenShots/{name}/{curIndex}-{job.tag}.png";
+        var path = $"TestScreenShots/{name}/{curIndex}-{job.tag}.png";
         KaFileUtils.SaveBytesFile(KaLocation.PersistentDataPath, path, picture.EncodePng(), ensureParent: true);
     }
 
     public string GetTimeSpanInfo() => $"Init Total spans {jobs.Sum(job => job.timeSpanMs)}\n"
         + string.Join('\n', jobs.Select(job => $"{job.tag} spans {job.timeSpanMs}ms."));
 
-    void StartJob()
+    private void StartJob()
     {
         if (delayWithNextJob)
             KaTaskUtils.WaitForFrames(1, InvokeOrComplete);
@@ -124,7 +124,7 @@ public sealed class KaJobsExecutor(string name, bool outputLog = false)
             InvokeOrComplete();
     }
 
-    void InvokeOrComplete()
+    private void InvokeOrComplete()
     {
         OnProcessChangeAction?.Invoke(jobs.Count == 0 ? 1 : (float)curIndex / jobs.Count);
         if (executeInt < jobs.Count && CurrentJob is { } job)
@@ -133,7 +133,7 @@ public sealed class KaJobsExecutor(string name, bool outputLog = false)
             Complete();
     }
 
-    void Invoke(JobItem job)
+    private void Invoke(JobItem job)
     {
         if (outputLog)
             KaLog.Info(LOG_TAG, $"running {job.index}  - {job.tag} ");
@@ -148,13 +148,13 @@ public sealed class KaJobsExecutor(string name, bool outputLog = false)
             KaTaskUtils.WaitForSeconds(CloseJobDelaySeconds, CloseCurrentJob);
     }
 
-    void CloseCurrentJob()
+    private void CloseCurrentJob()
     {
         if (CurrentJob is { } job)
             CloseJobAction?.Invoke(job, () => { });
     }
 
-    void Complete()
+    private void Complete()
     {
         OnCompleteAction?.Invoke();
         OnDoneAction?.Invoke();

@@ -1,7 +1,7 @@
 namespace KaBase.Utils;
 
 /// <summary>The base library's tagged lines. They go straight to the engine's log and cannot be switched off.</summary>
-static class KaLog
+internal static class KaLog
 {
     public static void Info(string tag, string message) => Log.Info($"{tag}: {message}");
 

@@ -9,10 +9,10 @@ public static partial class KaProfiler
     {
         public string DoubleToStringFormat = "0.########";
 
-        readonly Dictionary<string, List<KaProfilerCase>> _subProfilers = [];
-        readonly Dictionary<string, double> _measures = [];
-        readonly Dictionary<string, string> _dimensions = [];
-        double _elapsed;
+        private readonly Dictionary<string, List<KaProfilerCase>> _subProfilers = [];
+        private readonly Dictionary<string, double> _measures = [];
+        private readonly Dictionary<string, string> _dimensions = [];
+        private double _elapsed;
 
         /// <summary>A case with a parent inherits the dimensions that the parent has now.</summary>
         public KaProfilerCase(string caseType, KaProfilerCase? parentCase = null)
@@ -90,6 +90,6 @@ public static partial class KaProfiler
 
         public bool CheckHealth() => !Running;
 
-        string Format(double value) => value.ToString(DoubleToStringFormat, CultureInfo.InvariantCulture);
+        private string Format(double value) => value.ToString(DoubleToStringFormat, CultureInfo.InvariantCulture);
     }
 }

@@ -6,12 +6,12 @@ namespace KaBase.Utils;
 /// <summary>The scrambled byte form, which keeps small files from being read or edited as plain text.</summary>
 public static class KaEncryptUtils
 {
-    const string KeySetting = "byte_scramble_key";
-    const int KeyLength = 45;
+    private const string KeySetting = "byte_scramble_key";
+    private const int KeyLength = 45;
 
-    static ReadOnlySpan<byte> encryptHeader => "!!Virelan!!"u8;
+    private static ReadOnlySpan<byte> encryptHeader => "!!Virelan!!"u8;
 
-    static byte[] encryptKey => field ??= ReadKey();
+    private static byte[] encryptKey => field ??= ReadKey();
 
     public static bool IsEncrypt([NotNullWhen(true)] byte[]? data) => data.AsSpan().StartsWith(encryptHeader);
 
@@ -20,16 +20,16 @@ public static class KaEncryptUtils
     /// <summary>The content of data that has passed <see cref="IsEncrypt"/>.</summary>
     public static byte[] DecryptBytes(byte[] data) => Scramble(data.AsSpan(encryptHeader.Length));
 
-    static byte[] Scramble(ReadOnlySpan<byte> content)
+    private static byte[] Scramble(ReadOnlySpan<byte> content)
     {
-        byte[] key = encryptKey;
-        byte[] result = content.ToArray();
-        for (int i = 0; i < result.Length; i++)
+        var key = encryptKey;
+        var result = content.ToArray();
+        for (var i = 0; i < result.Length; i++)
             result[i] ^= key[i % KeyLength];
         return result;
     }
 
-    static byte[] ReadKey() => Encoding.UTF8.GetBytes(Settings.Get(KeySetting)) is { Length: KeyLength } key
+    private static byte[] ReadKey() => Encoding.UTF8.GetBytes(Settings.Get(KeySetting)) is { Length: KeyLength } key
         ? key
         : throw new InvalidOperationException($"The setting \"{KeySetting}\" must be {KeyLength} bytes long.");
 }

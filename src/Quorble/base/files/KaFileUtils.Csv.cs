@@ -40,7 +40,7 @@ public static partial class KaFileUtils
         bool ensureParent = false, bool utf8bom = false) =>
         Save(location, filepath, Utf8(() => WriteCsvLines(list2D)), isEncrypt, isSafe, ensureParent, utf8bom);
 
-    static List<List<string>> ParseCsv(string text)
+    private static List<List<string>> ParseCsv(string text)
     {
         // A byte-order mark would become part of the first column's name.
         using var reader = CsvReader.FromText(text.TrimStart('\uFEFF'), new CsvReaderOptions { HasHeader = false });
@@ -50,13 +50,13 @@ public static partial class KaFileUtils
         return lines;
     }
 
-    static List<Dictionary<string, string>> ParseCsvRows(string text)
+    private static List<Dictionary<string, string>> ParseCsvRows(string text)
     {
         var lines = ParseCsv(text);
         return [.. lines.Skip(1).Select(fields => lines[0].Zip(fields).DistinctBy(cell => cell.First).ToDictionary())];
     }
 
-    static string WriteCsv(
+    private static string WriteCsv(
         IReadOnlyList<Dictionary<string, string>> rows, IReadOnlyList<string>? header = null, bool sortedHeader = false)
     {
         if (rows.Count == 0)
@@ -66,13 +66,13 @@ public static partial class KaFileUtils
             [header, .. rows.Select(row => header.Select(column => row.KaGetValueOrDefault(column, "")))]);
     }
 
-    static string WriteCsvLines(IEnumerable<IEnumerable<string?>> lines)
+    private static string WriteCsvLines(IEnumerable<IEnumerable<string?>> lines)
     {
         var text = new StringWriter(CultureInfo.InvariantCulture);
-        using var writer = CsvWriter.Create(text, new CsvWriterOptions { HasHeader = false });
+        using var writer = CsvWriter.Create(text, new CsvWriterOptions { ValidateFieldCount = false });
         foreach (var line in lines)
         {
-            foreach (string? field in line)
+            foreach (var field in line)
                 writer.WriteField(field);
             writer.EndRecord();
         }

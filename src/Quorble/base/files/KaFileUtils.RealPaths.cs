@@ -5,7 +5,7 @@ namespace KaBase.Utils;
 // These take file-system paths, such as RealPath answers, and pass their failures on.
 public static partial class KaFileUtils
 {
-    static Storage Disk => Storage.Anywhere;
+    private static Storage Disk => Storage.Anywhere;
 
     public static void FileCopy(string realPath1, string realPath2, bool ensureDestParent = true, bool overwrite = true) =>
         StorageForWriting(KaLocation.Real, realPath2, ensureDestParent).Copy(realPath1, realPath2, overwrite);
@@ -17,7 +17,7 @@ public static partial class KaFileUtils
         var files = GetAllFilesInDirectory(realPath1, recursion: true);
         if (clearDest)
             Disk.DeleteFolder(realPath2);
-        foreach (string file in files)
+        foreach (var file in files)
             FileCopy(Path.Join(realPath1, file), Path.Join(realPath2, file), ensureDestParent);
     }
 
@@ -63,5 +63,5 @@ public static partial class KaFileUtils
     public static string GetFileMd5(string realPath) =>
         Convert.ToHexStringLower(MD5.HashData(Disk.ReadBytes(realPath) ?? throw NotFound(KaLocation.Real, realPath)));
 
-    static string TrimSeparators(string folder) => folder.TrimEnd('\\', '/') is { Length: > 0 } trimmed ? trimmed : folder;
+    private static string TrimSeparators(string folder) => folder.TrimEnd('\\', '/') is { Length: > 0 } trimmed ? trimmed : folder;
 }

@@ -9,7 +9,7 @@ namespace KaBase.Utils;
 /// </summary>
 public static partial class KaFileUtils
 {
-    const string LOG_TAG = "KaFileUtils";
+    private const string LOG_TAG = "KaFileUtils";
 
     /// <summary>The file-system path.</summary>
     /// <exception cref="IOException">The path leaves the location's folder.</exception>
@@ -21,7 +21,7 @@ public static partial class KaFileUtils
     {
         try
         {
-            byte[]? bytes = location == KaLocation.Resource
+            var bytes = location == KaLocation.Resource
                 ? Resources.LoadBytes(filepath)
                 : StorageAt(location).ReadBytes(filepath);
             if (bytes is not null)
@@ -103,7 +103,7 @@ public static partial class KaFileUtils
         try
         {
             var storage = StorageAt(location);
-            string suffix = string.IsNullOrEmpty(customSuffix) ? ".bak" : $".bak.{customSuffix}";
+            var suffix = string.IsNullOrEmpty(customSuffix) ? ".bak" : $".bak.{customSuffix}";
             if (storage.FileExists(filepath))
                 storage.Copy(filepath, filepath + suffix, overwrite: true);
             else
@@ -115,7 +115,7 @@ public static partial class KaFileUtils
         }
     }
 
-    static Storage StorageAt(KaLocation location) => location switch
+    private static Storage StorageAt(KaLocation location) => location switch
     {
         KaLocation.Resource => throw new ArgumentException("Try to Save File to Resource"),
         KaLocation.PersistentDataPath or KaLocation.Editor => Storage.Data,
@@ -125,22 +125,22 @@ public static partial class KaFileUtils
     };
 
     /// <summary>The storage makes missing folders by itself, so a caller who wants none made is stopped here.</summary>
-    static Storage StorageForWriting(KaLocation location, string filepath, bool ensureParent)
+    private static Storage StorageForWriting(KaLocation location, string filepath, bool ensureParent)
     {
         var storage = StorageAt(location);
-        string? parent = Path.GetDirectoryName(storage.Resolve(filepath));
+        var parent = Path.GetDirectoryName(storage.Resolve(filepath));
         if (!ensureParent && parent is not null && !storage.FolderExists(parent))
             throw new DirectoryNotFoundException($"There is no folder \"{parent}\".");
         return storage;
     }
 
-    static T? LoadParsed<T>(KaLocation location, string filepath, NoExistsOption noExistsOption, Func<string, T?> parse)
+    private static T? LoadParsed<T>(KaLocation location, string filepath, NoExistsOption noExistsOption, Func<string, T?> parse)
         where T : class, new() =>
         LoadTextFile(location, filepath, NoExistsOption.ReturnNull) is { } text && parse(text) is { } parsed
             ? parsed
             : Missing(location, filepath, noExistsOption, new T());
 
-    static T? Missing<T>(KaLocation location, string filepath, NoExistsOption option, T empty) where T : class =>
+    private static T? Missing<T>(KaLocation location, string filepath, NoExistsOption option, T empty) where T : class =>
         option switch
         {
             NoExistsOption.ThrowException => throw NotFound(location, filepath),
@@ -148,17 +148,17 @@ public static partial class KaFileUtils
             _ => null,
         };
 
-    static FileNotFoundException NotFound(KaLocation location, string filepath) => new($"file {location} : {filepath}");
+    private static FileNotFoundException NotFound(KaLocation location, string filepath) => new($"file {location} : {filepath}");
 
-    static Func<byte[]> Utf8(Func<string> text) => () => Encoding.UTF8.GetBytes(text());
+    private static Func<byte[]> Utf8(Func<string> text) => () => Encoding.UTF8.GetBytes(text());
 
     /// <summary>The content is made in here, so that a failure to make it is logged like a failure to write it.</summary>
-    static void Save(KaLocation location, string filepath, Func<byte[]> content,
+    private static void Save(KaLocation location, string filepath, Func<byte[]> content,
         bool isEncrypt, bool isSafe, bool ensureParent, bool utf8bom)
     {
         try
         {
-            byte[] bytes = utf8bom ? [.. Encoding.UTF8.Preamble, .. content()] : content();
+            var bytes = utf8bom ? [.. Encoding.UTF8.Preamble, .. content()] : content();
             if (isEncrypt)
                 bytes = KaEncryptUtils.EncryptBytes(bytes);
 
@@ -174,9 +174,9 @@ public static partial class KaFileUtils
         }
     }
 
-    static void WriteKeepingLast(Storage storage, string filepath, byte[] bytes)
+    private static void WriteKeepingLast(Storage storage, string filepath, byte[] bytes)
     {
-        string temp = filepath + "_temp";
+        var temp = filepath + "_temp";
         storage.WriteBytes(temp, bytes);
 
         // A copy rather than a move: at no moment may the file itself be missing.

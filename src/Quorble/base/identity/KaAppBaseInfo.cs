@@ -6,15 +6,15 @@ namespace KaBase.Utils;
 public static class KaAppBaseInfo
 {
     internal const StoreTargetEnum Store = StoreTargetEnum.Google;
-    const string FileName = "AppInfoData";
-    const double SmallestTabletInches = 6.5;
+    private const string FileName = "AppInfoData";
+    private const double SmallestTabletInches = 6.5;
 
-    static AppInfoData? _AppData;
-    static string? _Did;
-    static int _version;
-    static string? _countryCode;
-    static string? _timeZone;
-    static string? _Uuid;
+    private static AppInfoData? _AppData;
+    private static string? _Did;
+    private static int _version;
+    private static string? _countryCode;
+    private static string? _timeZone;
+    private static string? _Uuid;
 
     public static int Aid => AppConfig.GetInt(AppConfigKey.Aid);
 
@@ -70,7 +70,7 @@ public static class KaAppBaseInfo
         Math.Max(width, height) < 2 * Math.Min(width, height)
         && Math.Sqrt(width * width + height * height) / dpi > SmallestTabletInches;
 
-    static string FindDid()
+    private static string FindDid()
     {
         if (string.IsNullOrEmpty(AppData.Did))
         {

@@ -3,14 +3,14 @@ namespace KaBase.Utils;
 /// <summary>The developer's switches: named numbers that survive a restart and take effect at once.</summary>
 public sealed class KaDebug : Singleton<KaDebug>
 {
-    const string FILE_NAME = "Debug";
+    private const string FILE_NAME = "Debug";
 
-    readonly Dictionary<string, long> _flags = KaFileUtils.LoadOrStartAfresh<Dictionary<string, long>>(FILE_NAME);
+    private readonly Dictionary<string, long> _flags = KaFileUtils.LoadOrStartAfresh<Dictionary<string, long>>(FILE_NAME);
 
     /// <summary>The flag's value; 0 when it was never set.</summary>
     public long GetDebugFlagLong(DebugConfigKey debugKey)
     {
-        if (_flags.TryGetValue(NamedEnumHelper.NameOrNumber(debugKey), out long value))
+        if (_flags.TryGetValue(NamedEnumHelper.NameOrNumber(debugKey), out var value))
             return value;
 
         // Only for the warning about a flag that the table does not know.

@@ -19,8 +19,8 @@ public static class KaTimeUtils
     public const int INTERVAL_WEEK = 604800;
     public const long INTERVAL_DOUBLE_WEEK = 1209600;
 
-    static readonly GregorianCalendar gregorianCalendar = new();
-    static readonly DateTime beginTime = new(1970, 1, 1);
+    private static readonly GregorianCalendar gregorianCalendar = new();
+    private static readonly DateTime beginTime = new(1970, 1, 1);
 
     /// <summary>The shift of every "now", kept in whole seconds as a debug flag.</summary>
     public static TimeSpan TimeOffset
@@ -110,5 +110,5 @@ public static class KaTimeUtils
 
     public static long DiffSeconds(DateTime dta, DateTime dtb) => TickToSecond((dta - dtb).Ticks);
 
-    static int SecondOfDay(DateTime time) => (int)TickToSecond(time.TimeOfDay.Ticks);
+    private static int SecondOfDay(DateTime time) => (int)TickToSecond(time.TimeOfDay.Ticks);
 }

@@ -4,10 +4,10 @@ namespace KaBase.Utils;
 
 public sealed partial class KaTaskUtils
 {
-    const float SameDelayTolerance = 0.00001f;
+    private const float SameDelayTolerance = 0.00001f;
 
-    static readonly Dictionary<float, Wait> _waitForSecondsYielders = new(100);
-    static readonly Wait EndOfFrame = Wait.EndOfFrame;
+    private static readonly Dictionary<float, Wait> _waitForSecondsYielders = new(100);
+    private static readonly Wait EndOfFrame = Wait.EndOfFrame;
 
     /// <summary>Calls back after that many frames; inside this call for 0 or less.</summary>
     public static Routine WaitForFrames(int delayFrame, Action? callback) =>

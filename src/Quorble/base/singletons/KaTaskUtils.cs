@@ -3,9 +3,9 @@ namespace KaBase.Utils;
 /// <summary>The main-thread dispatcher: runs work posted from any thread, delayed calls and guarded callbacks.</summary>
 public sealed partial class KaTaskUtils : MonoSingletonNeedInit<KaTaskUtils>
 {
-    static readonly List<Action?> postedActions = [];
-    static volatile bool postedActionsEmpty = true;
-    static Thread? mainThread;
+    private static readonly List<Action?> postedActions = [];
+    private static volatile bool postedActionsEmpty = true;
+    private static Thread? mainThread;
 
     /// <summary>
     /// Queues an action for the next frame. Any thread may call. An action that is bound to no object, such as a static
@@ -70,7 +70,7 @@ public sealed partial class KaTaskUtils : MonoSingletonNeedInit<KaTaskUtils>
         }
     }
 
-    static void CheckedInvoke(Action? action)
+    private static void CheckedInvoke(Action? action)
     {
         CheckMainThread();
         Guard.Run(action);

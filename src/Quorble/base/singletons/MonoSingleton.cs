@@ -5,7 +5,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
 {
     public const string PARENT_NAME = "_MonoSingletonRoot";
 
-    static T? instance;
+    private static T? instance;
 
     public static T Instance => instance.IsAlive() ? instance : instance = Scenes.FindComponent<T>() ?? Make();
 
@@ -24,7 +24,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
 
     protected override void OnAppQuit() => instance = null;
 
-    static T Make()
+    private static T Make()
     {
         var component = new SceneObject("_" + typeof(T).Name).Add<T>();
         var root = Scenes.Find(PARENT_NAME) ?? new SceneObject(PARENT_NAME) { KeepAcrossScenes = true };

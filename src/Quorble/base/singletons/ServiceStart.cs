@@ -1,7 +1,7 @@
 namespace KaBase.Utils;
 
 /// <summary>The one-shot start of a service: not started, starting, then ready or failed for good.</summary>
-sealed class ServiceStart(string serviceName)
+internal sealed class ServiceStart(string serviceName)
 {
     public bool Initializing { get; private set; }
     public bool Initialized { get; private set; }
@@ -29,6 +29,6 @@ sealed class ServiceStart(string serviceName)
             throw Misuse("Not Ready");
     }
 
-    InvalidOperationException Misuse(string what) =>
+    private InvalidOperationException Misuse(string what) =>
         new($"{serviceName} {what}. Initializing={Initializing},Initialized={Initialized},InitializedResult={Result}");
 }

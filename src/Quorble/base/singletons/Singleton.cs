@@ -3,8 +3,8 @@ namespace KaBase.Utils;
 /// <summary>Base of a plain service with one instance for the run. The service names itself as the argument.</summary>
 public class Singleton<T> where T : class, new()
 {
-    static readonly Lock o = new();
-    static volatile T? instance;
+    private static readonly Lock o = new();
+    private static volatile T? instance;
 
     /// <summary>The one instance, made on first use. Any thread may ask.</summary>
     public static T Instance

@@ -3,7 +3,7 @@ namespace KaBase.Utils;
 /// <summary>Base of a plain service that is started once and answers, now or later, whether it can work.</summary>
 public abstract class SingletonNeedInit<T> where T : SingletonNeedInit<T>, new()
 {
-    static readonly ServiceStart Start = new(typeof(T).Name);
+    private static readonly ServiceStart Start = new(typeof(T).Name);
 
     public static bool Initializing => Start.Initializing;
     public static bool Initialized => Start.Initialized;

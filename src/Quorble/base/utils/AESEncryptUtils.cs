@@ -12,7 +12,7 @@ public static class AESEncryptUtils
     public const string LOG_TAG = "AESEncryptUtils";
 
     /// <summary>The length of a block and of the IV, in bits.</summary>
-    const int size = 128;
+    private const int size = 128;
 
     public static string AESEncrypt(string text, string password) => AESEncrypt(Encoding.UTF8.GetBytes(text), password);
 
@@ -30,7 +30,7 @@ public static class AESEncryptUtils
         return Encoding.UTF8.GetString(aes.DecryptCbc(encryptedData, aes.IV));
     }
 
-    static Aes Cipher(string password)
+    private static Aes Cipher(string password)
     {
         var aes = Aes.Create();
         aes.Key = Encoding.UTF8.GetBytes(password);

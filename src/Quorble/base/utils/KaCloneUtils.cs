@@ -22,23 +22,23 @@ public static class KaCloneUtils
     public static Dictionary<TKey, TValue> CloneDictionary<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> map)
         where TKey : notnull => new(map);
 
-    static object? Copy(object? original, Dictionary<object, object> copies)
+    private static object? Copy(object? original, Dictionary<object, object> copies)
     {
         if (original is Delegate or nint)
             throw new NotSupportedException($"A {original.GetType().Name} cannot be cloned.");
         if (original is null or string or Enum or Type || original.GetType().IsPrimitive)
             return original;
-        if (copies.TryGetValue(original, out object? known))
+        if (copies.TryGetValue(original, out var known))
             return known;
         return original is Array array ? CopyArray(array, copies) : CopyFields(original, copies);
     }
 
-    static object CopyFields(object original, Dictionary<object, object> copies)
+    private static object CopyFields(object original, Dictionary<object, object> copies)
     {
         const BindingFlags OwnFields =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-        object copy = copies[original] = RuntimeHelpers.GetUninitializedObject(original.GetType());
+        var copy = copies[original] = RuntimeHelpers.GetUninitializedObject(original.GetType());
         for (var type = original.GetType(); type is not null; type = type.BaseType)
         {
             foreach (var field in type.GetFields(OwnFields))
@@ -47,17 +47,17 @@ public static class KaCloneUtils
         return copy;
     }
 
-    static Array CopyArray(Array original, Dictionary<object, object> copies)
+    private static Array CopyArray(Array original, Dictionary<object, object> copies)
     {
         var copy = (Array)original.Clone();
         copies[original] = copy;
-        int[] indices = new int[copy.Rank];
-        foreach (object? item in original)
+        var indices = new int[copy.Rank];
+        foreach (var item in original)
         {
             copy.SetValue(Copy(item, copies), indices);
 
             // Counts up like an odometer, which is the order in which an array lists its items.
-            for (int axis = copy.Rank - 1; axis >= 0 && ++indices[axis] == copy.GetLength(axis); axis--)
+            for (var axis = copy.Rank - 1; axis >= 0 && ++indices[axis] == copy.GetLength(axis); axis--)
                 indices[axis] = 0;
         }
         return copy;

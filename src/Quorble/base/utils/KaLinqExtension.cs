@@ -59,11 +59,11 @@ public static class KaLinqExtension
             target[key] = value;
     }
 
-    static int IndexOfExtreme<T>(IReadOnlyList<T> list, int direction)
+    private static int IndexOfExtreme<T>(IReadOnlyList<T> list, int direction)
     {
         ArgumentNullException.ThrowIfNull(list);
-        int best = -1;
-        for (int i = 0; i < list.Count; i++)
+        var best = -1;
+        for (var i = 0; i < list.Count; i++)
         {
             if (best < 0 || Math.Sign(Comparer<T>.Default.Compare(list[i], list[best])) == direction)
                 best = i;

@@ -5,9 +5,9 @@ namespace KaBase.Utils;
 /// <summary>Web requests that obey the debug flags for a dead or a slow network.</summary>
 public static class KaNetUtils
 {
-    const float SlowNetworkSeconds = 8;
+    private const float SlowNetworkSeconds = 8;
 
-    static bool IsNetDown => KaDebug.Instance.GetDebugFlagBool(DebugConfigKey.NetDown);
+    private static bool IsNetDown => KaDebug.Instance.GetDebugFlagBool(DebugConfigKey.NetDown);
 
     public static bool GetNetworkReachable() => !IsNetDown && Http.IsNetworkAvailable;
 
@@ -20,7 +20,7 @@ public static class KaNetUtils
     /// <summary>Sends the request and calls back with its outcome; with null when the network is flagged as down.</summary>
     public static IEnumerator DoRequest(Func<HttpRequest> request, Action<HttpRequest?>? callback)
     {
-        bool down = IsNetDown;
+        var down = IsNetDown;
         if (KaDebug.Instance.GetDebugFlagBool(DebugConfigKey.NetSlow))
             yield return KaTaskUtils.GetWaitForSeconds(SlowNetworkSeconds);
 

@@ -4,7 +4,7 @@ namespace KaBase.Utils;
 public static class KaRandom
 {
     [ThreadStatic]
-    static Random? Local;
+    private static Random? Local;
 
     /// <summary>The calling thread's generator.</summary>
     public static Random RandomObject => Local ??= new Random(Chance.NextSeed());
@@ -41,8 +41,8 @@ public static class KaRandom
         while (taken.Count < collectCount)
         {
             // Draw among the free values, then step over the taken ones below it.
-            int value = RandomObject.Next(poolCount - taken.Count);
-            int place = 0;
+            var value = RandomObject.Next(poolCount - taken.Count);
+            var place = 0;
             for (; place < taken.Count && value >= taken[place]; place++)
                 value++;
             taken.Insert(place, value);
@@ -58,7 +58,7 @@ public static class KaRandom
     /// <summary>One key, each as likely as its share of the weights.</summary>
     public static T RandKeyFromRatioDict<T>(IReadOnlyDictionary<T, int> rateDict)
     {
-        int draw = RandomObject.Next(rateDict.Values.Sum());
+        var draw = RandomObject.Next(rateDict.Values.Sum());
         foreach (var (key, weight) in rateDict)
         {
             if ((draw -= weight) < 0)

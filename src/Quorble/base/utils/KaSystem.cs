@@ -3,7 +3,7 @@ namespace KaBase.Utils;
 /// <summary>Tells the main thread from the others.</summary>
 public static class KaSystem
 {
-    static int mainThreadId;
+    private static int mainThreadId;
 
     public static void RecordMainThread() => mainThreadId = Environment.CurrentManagedThreadId;
 

@@ -26,7 +26,7 @@ public static partial class KaTypeUtils
     public static string DictionaryToString<TKey, TValue>(
         IReadOnlyDictionary<TKey, TValue>? dict, bool noEmptyZeroItem = false)
     {
-        string? dropped = !noEmptyZeroItem ? null
+        var dropped = !noEmptyZeroItem ? null
             : typeof(TValue) == typeof(int) ? "0"
             : typeof(TValue) == typeof(string) ? ""
             : null;

@@ -45,18 +45,18 @@ public static partial class KaTypeUtils
     public static Dictionary<string, string> PropertiesToDictionary(object obj) =>
         ReadProperties(obj.GetType(), BindingFlags.Instance, obj);
 
-    static Dictionary<string, string> ReadProperties(Type type, BindingFlags scope, object? owner) =>
+    private static Dictionary<string, string> ReadProperties(Type type, BindingFlags scope, object? owner) =>
         PublicProperties(type, scope)
             .Where(property => property.GetGetMethod() is not null && !property.IsDefined(typeof(ObsoleteAttribute)))
             .ToDictionary(property => property.Name, property => TextOf(property.GetValue(owner)));
 
-    static IEnumerable<PropertyInfo> ChosenProperties(
+    private static IEnumerable<PropertyInfo> ChosenProperties(
         Type type, IEnumerable<string>? excludes, IEnumerable<string>? includes) =>
         PublicProperties(type, BindingFlags.Instance)
             .Where(property => excludes?.Contains(property.Name) != true && includes?.Contains(property.Name) != false);
 
     /// <summary>Without indexers, and without the base class's property where a subclass hides it.</summary>
-    static IEnumerable<PropertyInfo> PublicProperties(Type type, BindingFlags scope) => type
+    private static IEnumerable<PropertyInfo> PublicProperties(Type type, BindingFlags scope) => type
         .GetProperties(BindingFlags.Public | scope)
         .Where(property => property.GetIndexParameters().Length == 0)
         .DistinctBy(property => property.Name);

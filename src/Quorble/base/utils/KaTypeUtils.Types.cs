@@ -5,20 +5,20 @@ namespace KaBase.Utils;
 // Look-ups by name for the developer console. They see the engine's classes and the game's, in that order.
 public static partial class KaTypeUtils
 {
-    const BindingFlags AnyAccess = BindingFlags.Public | BindingFlags.NonPublic;
-    const BindingFlags AnyStatic = AnyAccess | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+    private const BindingFlags AnyAccess = BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags AnyStatic = AnyAccess | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
-    static readonly Assembly[] Modules = [typeof(Component).Assembly, typeof(KaTypeUtils).Assembly];
-    static readonly Dictionary<string, Type?> TypeNameCache = [];
+    private static readonly Assembly[] Modules = [typeof(Component).Assembly, typeof(KaTypeUtils).Assembly];
+    private static readonly Dictionary<string, Type?> TypeNameCache = [];
 
-    static IEnumerable<Type> AllTypes => Modules.SelectMany(module => module.GetTypes());
+    private static IEnumerable<Type> AllTypes => Modules.SelectMany(module => module.GetTypes());
 
     /// <summary>The class of that full name, in which a nested class may follow its owner after a dot.</summary>
     public static Type? GetTypeByFullName(string typeName)
     {
         if (AllTypes.FirstOrDefault(type => type.FullName == typeName) is { } found)
             return found;
-        int dot = typeName.LastIndexOf('.');
+        var dot = typeName.LastIndexOf('.');
         return dot < 0 ? null : GetTypeByFullName(typeName[..dot])?.GetNestedType(typeName[(dot + 1)..], AnyAccess);
     }
 
@@ -46,7 +46,7 @@ public static partial class KaTypeUtils
     /// <summary>Sets a public property of a singleton's "Instance".</summary>
     public static void SetPropertyOfInstance(string classFullName, string propertyName, object? value)
     {
-        object instance = RequireType(classFullName).GetProperty("Instance", AnyStatic)?.GetValue(null)
+        var instance = RequireType(classFullName).GetProperty("Instance", AnyStatic)?.GetValue(null)
             ?? throw new MissingMemberException(classFullName, "Instance");
         var property = instance.GetType().GetProperty(propertyName)
             ?? throw new MissingMemberException(classFullName, propertyName);
@@ -74,14 +74,14 @@ public static partial class KaTypeUtils
     public static bool IsGenericDict(Type type, Type? keyType = null, Type? valueType = null) =>
         Fits(GetKeyTypeOfDict(type), keyType) && Fits(GetValueTypeOfDict(type), valueType);
 
-    static bool Fits(Type? actual, Type? wanted) => actual is not null && (wanted is null || wanted == actual);
+    private static bool Fits(Type? actual, Type? wanted) => actual is not null && (wanted is null || wanted == actual);
 
-    static Type? TypeArgument(Type type, Type genericInterface, int index) =>
+    private static Type? TypeArgument(Type type, Type genericInterface, int index) =>
         type.GetInterfaces().Append(type).Any(it => it.IsGenericType && it.GetGenericTypeDefinition() == genericInterface)
             ? type.GetGenericArguments().ElementAtOrDefault(index)
             : null;
 
-    static Type RequireType(string fullName) => GetTypeByFullName(fullName) ?? throw NoSuchClass(fullName);
+    private static Type RequireType(string fullName) => GetTypeByFullName(fullName) ?? throw NoSuchClass(fullName);
 
-    static ArgumentException NoSuchClass(string name) => new($"There is no class \"{name}\".");
+    private static ArgumentException NoSuchClass(string name) => new($"There is no class \"{name}\".");
 }

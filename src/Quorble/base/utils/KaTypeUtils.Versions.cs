@@ -3,7 +3,7 @@ namespace KaBase.Utils;
 // A version a.b.c as one number, with "width" decimal digits for each part. A part that is too large spills over.
 public static partial class KaTypeUtils
 {
-    const int VersionParts = 3;
+    private const int VersionParts = 3;
 
     /// <summary>Everything but digits and dots is dropped first, so "1.2.3-beta4" counts as 1.2.34.</summary>
     public static int KaVersionStringToInt(string versionString, int width) => KaVersionStringListToInt(
@@ -22,7 +22,7 @@ public static partial class KaTypeUtils
 
     public static List<int> KaVersionIntToIntList(int versionInt, int width)
     {
-        int range = PartRange(width);
+        var range = PartRange(width);
         return [versionInt / range / range % range, versionInt / range % range, versionInt % range];
     }
 
@@ -32,5 +32,5 @@ public static partial class KaTypeUtils
     public static string KaVersionIntToString(int versionInt, int width) =>
         string.Join('.', KaVersionIntToStringList(versionInt, width));
 
-    static int PartRange(int width) => (int)Math.Pow(10, width);
+    private static int PartRange(int width) => (int)Math.Pow(10, width);
 }

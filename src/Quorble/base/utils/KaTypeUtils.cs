@@ -9,25 +9,25 @@ namespace KaBase.Utils;
 /// </summary>
 public static partial class KaTypeUtils
 {
-    const string LOG_TAG = "KaTypeUtils";
+    private const string LOG_TAG = "KaTypeUtils";
 
-    static CultureInfo Invariant => CultureInfo.InvariantCulture;
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
     [GeneratedRegex(@"\u00a9|\u00ae|[\u2000-\u3300]|[\ud83c-\ud83e][\ud000-\udfff]")]
     private static partial Regex Emoji { get; }
 
     public static int SafeIntParse(string? s, int defaultValue = 0) =>
-        int.TryParse(s, Invariant, out int value) ? value : defaultValue;
+        int.TryParse(s, Invariant, out var value) ? value : defaultValue;
 
     public static long SafeLongParse(string? s, long defaultValue = 0) =>
-        long.TryParse(s, Invariant, out long value) ? value : defaultValue;
+        long.TryParse(s, Invariant, out var value) ? value : defaultValue;
 
     public static float SafeFloatParse(string? s, float defaultValue = 0) =>
-        float.TryParse(s, Invariant, out float value) ? value : defaultValue;
+        float.TryParse(s, Invariant, out var value) ? value : defaultValue;
 
     /// <summary>"true" or "false" in any case, or an integer, of which all but 0 are true.</summary>
     public static bool SafeBoolParse(string? s, bool defaultValue = false) =>
-        bool.TryParse(s, out bool flag) ? flag : SafeIntParse(s, defaultValue ? 1 : 0) != 0;
+        bool.TryParse(s, out var flag) ? flag : SafeIntParse(s, defaultValue ? 1 : 0) != 0;
 
     /// <summary>"#" with 3, 4, 6 or 8 hexadecimal digits, or an HTML colour name; black for anything else.</summary>
     public static Color SafeColorParse(string? s)
@@ -42,7 +42,7 @@ public static partial class KaTypeUtils
     /// <summary>Reads "x,y,z". A part that does not parse takes the default's component; a missing part is 0.</summary>
     public static Vector3 SafeVectorParse(string s, Vector3 defaultValue = default)
     {
-        string[] parts = s.Split(',');
+        var parts = s.Split(',');
         float Component(int i) => i < parts.Length ? SafeFloatParse(parts[i], defaultValue[i]) : 0;
         return new Vector3(Component(0), Component(1), Component(2));
     }
@@ -50,7 +50,7 @@ public static partial class KaTypeUtils
     /// <summary>Like <see cref="SafeVectorParse"/>, but an empty text is all zeros.</summary>
     public static Vector3Int SafeVectorIntParse(string? s, Vector3Int defaultValue = default)
     {
-        string[] parts = string.IsNullOrEmpty(s) ? [] : s.Split(',');
+        var parts = string.IsNullOrEmpty(s) ? [] : s.Split(',');
         int Component(int i, int fallback) => i < parts.Length ? SafeIntParse(parts[i], fallback) : 0;
         return new Vector3Int(Component(0, defaultValue.X), Component(1, defaultValue.Y), Component(2, defaultValue.Z));
     }
@@ -94,8 +94,8 @@ public static partial class KaTypeUtils
     }
 
     /// <summary>The strict conversion: a text that does not fit the type is an error.</summary>
-    static object? ConvertText(string? text, Type type) =>
+    private static object? ConvertText(string? text, Type type) =>
         type.IsEnum ? Enum.Parse(type, text ?? "") : Convert.ChangeType(text, type, Invariant);
 
-    static string TextOf(object? value) => Convert.ToString(value, Invariant) ?? "";
+    private static string TextOf(object? value) => Convert.ToString(value, Invariant) ?? "";
 }

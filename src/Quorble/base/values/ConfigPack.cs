@@ -26,7 +26,7 @@ public class ConfigPack<KeyEnum>(Dictionary<string, string>? values, Dictionary<
     /// <summary>The setting's text; "" when no layer has it.</summary>
     public string GetString(KeyEnum key)
     {
-        string name = key.ToString();
+        var name = key.ToString();
         return OverrideValues?.GetValueOrDefault(name)
             ?? Values?.GetValueOrDefault(name)
             ?? DefaultValues?.GetValueOrDefault(name)
@@ -59,5 +59,5 @@ public class ConfigPack<KeyEnum>(Dictionary<string, string>? values, Dictionary<
     /// <summary>Reads "a,b,c": inside a pack, ";" already separates the settings.</summary>
     public List<T> GetList<T>(KeyEnum key) => KaTypeUtils.ParseList<T>(GetString(key), ',');
 
-    static Dictionary<string, string> ParseLayer(string? text) => KaTypeUtils.SafeDictionaryParse<string, string>(text);
+    private static Dictionary<string, string> ParseLayer(string? text) => KaTypeUtils.SafeDictionaryParse<string, string>(text);
 }

@@ -8,7 +8,7 @@ public sealed class IntRangeItem
     /// <exception cref="FormatException">The text is no range.</exception>
     public IntRangeItem(string strText)
     {
-        string[] ends = strText.Trim().Split('~');
+        var ends = strText.Trim().Split('~');
         if (ends.Length > 2)
             throw new FormatException("Range Text Error " + strText);
         Empty = ends is [""];

@@ -5,7 +5,7 @@ namespace KaBase.Utils;
 /// </summary>
 public sealed class KaIndexDictionaryMap<T>(IReadOnlyDictionary<T, int> dict) where T : notnull
 {
-    const int AllTheRest = -1;
+    private const int AllTheRest = -1;
 
     public int GetFirstIndexofKey(T key) => dict.ContainsKey(key)
         ? dict.TakeWhile(entry => !entry.Key.Equals(key)).Sum(entry => entry.Value)

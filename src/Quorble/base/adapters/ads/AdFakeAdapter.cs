@@ -3,7 +3,7 @@ namespace KaBase.Adapters;
 /// <summary>Shows nothing, is always ready and always grants the reward.</summary>
 public sealed class AdFakeAdapter : FakeAdapter, IAdAdapter
 {
-    const float BannerHeight = 100;
+    private const float BannerHeight = 100;
 
     public KaAdIntegrator Integrator => KaAdIntegrator.ApplovinMax;
 

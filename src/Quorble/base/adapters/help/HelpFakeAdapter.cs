@@ -3,7 +3,7 @@ namespace KaBase.Adapters;
 /// <summary>Has one new message until the conversation is opened.</summary>
 public sealed class HelpFakeAdapter : FakeAdapter, IHelpAdapter
 {
-    int count = 1;
+    private int count = 1;
 
     public int NewMessageCount() => count;
 

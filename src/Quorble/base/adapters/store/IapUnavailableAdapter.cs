@@ -17,6 +17,6 @@ public sealed class IapUnavailableAdapter : IIapAdapter
 
     public void SetSimulateAskToBuy(bool flag) { }
 
-    static void Fail(Action<IapResultActionParam>? callback) =>
+    private static void Fail(Action<IapResultActionParam>? callback) =>
         callback?.Invoke(new IapResultActionParam { ErrorReason = "" });
 }

@@ -6,7 +6,7 @@ namespace KaBase.Config;
 /// <summary>A holder for the values of one enumeration. When it is read back, the stored name decides.</summary>
 public abstract class NamedEnum<T> : BaseNamedEnum, IJsonOnSerializing, IJsonOnDeserialized where T : struct, Enum
 {
-    T _value;
+    private T _value;
 
     [JsonIgnore]
     public T value
@@ -19,7 +19,7 @@ public abstract class NamedEnum<T> : BaseNamedEnum, IJsonOnSerializing, IJsonOnD
 
     // Always a number: as a name, a value that has since been removed would fail the whole read.
     [JsonInclude, JsonPropertyName(ValueField)]
-    long StoredNumber
+    private long StoredNumber
     {
         get => Convert.ToInt64(_value, CultureInfo.InvariantCulture);
         set => _value = (T)Enum.ToObject(typeof(T), value);
