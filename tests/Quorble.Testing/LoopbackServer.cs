@@ -91,7 +91,8 @@ public sealed class LoopbackServer : IDisposable
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)];
         if (body.Length > 0)
             await reader.ReadBlockAsync(body, _stopping.Token);
-        return new RecordedRequest(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+        return new RecordedRequest(
+            start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
     }
 
     private async Task Send(NetworkStream stream, Reply reply)

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Quorble.Testing;
 
-/// <summary>What a <see cref="LoopbackServer"/> does with a request. A string converts to a 200 with that text.</summary>
+/// <summary>
+/// What a <see cref="LoopbackServer"/> does with a request. A string converts to a 200 with that text.
+/// </summary>
 public sealed class Reply(int status, byte[] body)
 {
     /// <summary>Keeps the connection open and never answers.</summary>

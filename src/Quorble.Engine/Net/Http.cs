@@ -54,7 +54,8 @@ public static class Http
         }
     }
 
-    private static HttpRequest Start(string url, byte[]? body, IReadOnlyDictionary<string, string>? headers, float timeout)
+    private static HttpRequest Start(
+        string url, byte[]? body, IReadOnlyDictionary<string, string>? headers, float timeout)
     {
         var ownHeaders = headers?.ToArray() ?? [];
         var request = new HttpRequest(url, timeout > 0 ? timeout : DefaultTimeout, cancellation =>

@@ -45,7 +45,9 @@ public sealed class HttpRequest : IWaitable
     /// <summary>Whether the network still owes the answer. Unlike the rest, this can change within a frame.</summary>
     public bool IsOnTheWire => !_transfer.IsCompleted;
 
-    /// <summary>Gives the request up. It ends with an error on the next frame, unless its answer is already in.</summary>
+    /// <summary>
+    /// Gives the request up. It ends with an error on the next frame, unless its answer is already in.
+    /// </summary>
     public void Abort() => _cancellation.Cancel();
 
     internal bool TryFinish()

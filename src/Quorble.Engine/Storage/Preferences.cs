@@ -7,7 +7,8 @@ public static class Preferences
 
     private static JsonNode? s_values;
 
-    private static JsonNode Values => s_values ??= Storage.Data.ReadParsed(FileName, ParseObject) ?? JsonNode.NewObject();
+    private static JsonNode Values =>
+        s_values ??= Storage.Data.ReadParsed(FileName, ParseObject) ?? JsonNode.NewObject();
 
     public static bool Has(string key) => Values.Has(key);
 
@@ -39,5 +40,6 @@ public static class Preferences
 
     private static void Save() => Storage.Data.WriteText(FileName, Values.ToString());
 
-    private static JsonNode? ParseObject(string text) => JsonNode.TryParse(text) is { IsObject: true } node ? node : null;
+    private static JsonNode? ParseObject(string text) =>
+        JsonNode.TryParse(text) is { IsObject: true } node ? node : null;
 }

@@ -35,7 +35,9 @@ public sealed partial class Storage
     /// <summary>The file's length in bytes.</summary>
     public long SizeOf(string path) => new FileInfo(Resolve(path)).Length;
 
-    /// <summary>Deletes all that a folder holds. Links go, what they lead to stays. A missing one is no error.</summary>
+    /// <summary>
+    /// Deletes all that a folder holds. Links go, what they lead to stays. A missing one is no error.
+    /// </summary>
     public void ClearFolder(string folder = "")
     {
         foreach (var entry in Entries(folder))
@@ -47,7 +49,9 @@ public sealed partial class Storage
         }
     }
 
-    /// <summary>Deletes a folder, which must be empty unless <paramref name="recursive"/>. A missing one is no error.</summary>
+    /// <summary>
+    /// Deletes a folder, which must be empty unless <paramref name="recursive"/>. A missing one is no error.
+    /// </summary>
     public void DeleteFolder(string folder, bool recursive = true)
     {
         var full = Resolve(folder);

@@ -11,7 +11,8 @@ public class ConfigTests
     [InlineData(1, "10", 5, 20_999_995)]
     public void ScoresARowByStoreGroupAndVersion(int store, string? group, int version, int score) => Assert.Equal(
         score,
-        AppConfig.CalcFilterScore(new() { FilterTarget = store, FilterGroup = group, FilterInstallVersionLE = version }));
+        AppConfig.CalcFilterScore(
+            new() { FilterTarget = store, FilterGroup = group, FilterInstallVersionLE = version }));
 
     [Fact]
     public void KeepsTheBestRowOfEachKeyAndFallsBackOnlyFromSubKeyToKey() => Scenario.Run(driver =>

@@ -12,7 +12,8 @@ public class DeveloperAidTests
         outer.AddJobSync("a", null, job => steps.Add(job.tag));
         outer.AddJobExcutor("nested", null, inner);
 
-        foreach (var (start, expected) in new[] { (-1, "a b complete done"), (1, "b complete done"), (-2, ""), (5, "complete done") })
+        (int, string)[] runs = [(-1, "a b complete done"), (1, "b complete done"), (-2, ""), (5, "complete done")];
+        foreach (var (start, expected) in runs)
         {
             steps.Clear();
             outer.Run(start, () => steps.Add("done"));
@@ -33,7 +34,8 @@ public class DeveloperAidTests
         driver.Seconds(5);
 
         Assert.Equal(["0-home.png"], Storage.Data.ListFiles("TestScreenShots/tour"));
-        Assert.Matches(@"^Init Total spans (1999|2000)\nhome spans \1ms\.\nlast spans 0ms\.$", executor.GetTimeSpanInfo());
+        Assert.Matches(@"^Init Total spans (1999|2000)\nhome spans \1ms\.\nlast spans 0ms\.$",
+            executor.GetTimeSpanInfo());
     });
 
     [Fact]

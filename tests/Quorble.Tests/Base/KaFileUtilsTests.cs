@@ -72,7 +72,8 @@ public class KaFileUtilsTests
     {
         Row[] rows = [new() { Name = "a,\"b\"\nc", Weight = 1.5f, Day = DayOfWeek.Friday }, new()];
         KaFileUtils.SaveCsvFileWithType(Data, "from/deep/rows.csv", rows, ensureParent: true, utf8bom: true);
-        KaFileUtils.SaveCsvFile(Data, "from/gaps.txt", [new() { ["b"] = "1" }, new() { ["a"] = "2" }], sortedHeader: true);
+        KaFileUtils.SaveCsvFile(Data, "from/gaps.txt", [new() { ["b"] = "1" }, new() { ["a"] = "2" }],
+            sortedHeader: true);
         KaFileUtils.SaveTextFile(Data, "to/stale", "", ensureParent: true);
         var (from, to) = (KaFileUtils.RealPath(Data, "from"), KaFileUtils.RealPath(Data, "to"));
 

@@ -58,7 +58,8 @@ public class ParsingTests
     [Fact]
     public void ClassesAreFoundByName()
     {
-        Assert.Equal(typeof(KaJobsExecutor.JobItem), KaTypeUtils.GetTypeByFullName("KaBase.Utils.KaJobsExecutor.JobItem"));
+        Assert.Equal(typeof(KaJobsExecutor.JobItem),
+            KaTypeUtils.GetTypeByFullName("KaBase.Utils.KaJobsExecutor.JobItem"));
         Assert.Null(KaTypeUtils.GetTypeByFullName("KaBase.Utils.Nothing"));
         Assert.IsType<UserAuthData>(KaTypeUtils.CreateInstanceByLastPartOfTypeName("UserAuthData"));
         Assert.Equal("a", KaTypeUtils.CallStaticMethod("Configs.AppConfig", "GetMainKey", "a.b"));
@@ -76,7 +77,8 @@ public class ParsingTests
     {
         var ranges = new IntRanges(text);
         Assert.Equal(values, ranges.GetList());
-        Assert.Equal((written, has4, low, high), (ranges.GetString(), ranges.Contains(4), ranges.Clamp(0), ranges.Clamp(9)));
+        Assert.Equal((written, has4, low, high),
+            (ranges.GetString(), ranges.Contains(4), ranges.Clamp(0), ranges.Clamp(9)));
         Assert.Throws<FormatException>(() => new IntRanges(text + ";1~2~3"));
     }
 
@@ -87,7 +89,8 @@ public class ParsingTests
         pack.SetDefaultValues("Size:1;Pick:a:1;Steps:4,5");
         pack.SetOverrideValues("Size:3");
 
-        Assert.Equal((3, "b", 0), (pack.GetInt(Setting.Size), pack.GetRandString(Setting.Pick), pack.GetInt(Setting.Unset)));
+        Assert.Equal((3, "b", 0),
+            (pack.GetInt(Setting.Size), pack.GetRandString(Setting.Pick), pack.GetInt(Setting.Unset)));
         Assert.Equal([4, 5], pack.GetList<int>(Setting.Steps));
     }
 
@@ -99,6 +102,7 @@ public class ParsingTests
     public void AnIndexMapFindsTheOwner(int countOfB, int index, string key, int indexInKey)
     {
         var map = new KaIndexDictionaryMap<string>(new Dictionary<string, int> { ["a"] = 3, ["b"] = countOfB });
-        Assert.Equal((key, indexInKey, 3), (map.GetKeyofIndex(index, out var inKey), inKey, map.GetFirstIndexofKey("b")));
+        Assert.Equal((key, indexInKey, 3),
+            (map.GetKeyofIndex(index, out var inKey), inKey, map.GetFirstIndexofKey("b")));
     }
 }

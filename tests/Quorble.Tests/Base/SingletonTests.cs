@@ -36,7 +36,8 @@ public class SingletonTests
         Scenes.Register("Empty", () => { });
         driver.LoadScene("Empty");
         Assert.Same(first, Lone.Instance);
-        Assert.Equal(["_Lone", "_KaTaskUtils"], Scenes.Find("_MonoSingletonRoot")!.Children.Select(child => child.Name));
+        Assert.Equal(["_Lone", "_KaTaskUtils"],
+            Scenes.Find("_MonoSingletonRoot")!.Children.Select(child => child.Name));
     });
 
     [Fact]
@@ -79,7 +80,8 @@ public class SingletonTests
         KaTaskUtils.TaskStopRoutine(endless);
         driver.Seconds(2);
 
-        Assert.Equal([("now", 0), ("frames", 2), ("twice", 30), ("endless", 45), ("twice", 60), ("endless", 90)], calls);
+        Assert.Equal([("now", 0), ("frames", 2), ("twice", 30), ("endless", 45), ("twice", 60), ("endless", 90)],
+            calls);
         Assert.Same(KaTaskUtils.GetWaitForSeconds(1), KaTaskUtils.GetWaitForSeconds(1.000001f));
     });
 

@@ -28,7 +28,8 @@ public class UtilityTests
     {
         int[] numbers = [3, 7, 7, 1, 1];
         Assert.Equal((1, 3, -1), (numbers.KaIndexOfMax(), numbers.KaIndexOfMin(), Array.Empty<int>().KaIndexOfMax()));
-        Assert.Equal(["de", "", ""], new[] { (3, 10), (7, 2), (1, -1) }.Select(at => "abcde".KaSubstringSafe(at.Item1, at.Item2)));
+        Assert.Equal(["de", "", ""],
+            new[] { (3, 10), (7, 2), (1, -1) }.Select(at => "abcde".KaSubstringSafe(at.Item1, at.Item2)));
 
         var map = new Dictionary<string, string> { ["a"] = "own" };
         map.KaMerge(new Dictionary<string, string> { ["a"] = "other", ["b"] = "" });
@@ -45,7 +46,8 @@ public class UtilityTests
 
         // From OpenSSL's aes-256-cbc with that key and its first half as the IV.
         Assert.Equal("xoyypzCUJ0IA0O2JHhY7wg==", AESEncryptUtils.AESEncrypt("héllo", Password));
-        Assert.Equal("héllo", AESEncryptUtils.AESDecrypt(AESEncryptUtils.AESEncrypt("héllo", Password[..16]), Password[..16]));
+        Assert.Equal("héllo",
+            AESEncryptUtils.AESDecrypt(AESEncryptUtils.AESEncrypt("héllo", Password[..16]), Password[..16]));
         Assert.Throws<CryptographicException>(() => AESEncryptUtils.AESEncrypt("x", Password[..20]));
         Assert.Equal("d41d8cd98f00b204e9800998ecf8427e", KaMd5Utils.Md5Sum(""));
     }
@@ -54,7 +56,8 @@ public class UtilityTests
     public void ACloneKeepsTheShapeOfTheGraphAndSharesNothing()
     {
         var shared = new List<int> { 1 };
-        var graph = new Dictionary<string, object> { ["list"] = shared, ["grid"] = new object?[,] { { 1, null }, { "x", shared } } };
+        var grid = new object?[,] { { 1, null }, { "x", shared } };
+        var graph = new Dictionary<string, object> { ["list"] = shared, ["grid"] = grid };
         graph["self"] = graph;
 
         var copy = KaCloneUtils.Clone(graph);

@@ -94,9 +94,9 @@ public abstract class ConfigBase<T, TEnum> : KaConfig where T : ConfigBase<T, TE
             throw new InvalidOperationException($"KaConfig {ConfigName} Need Init but didn't Init!");
         try
         {
-            return SelectRows(
-                KaFileUtils.LoadJsonFile<List<T>>(KaLocation.Resource, "Configs/" + ConfigName, NoExistsOption.ReturnNull)
-                ?? []);
+            var rows = KaFileUtils.LoadJsonFile<List<T>>(
+                KaLocation.Resource, "Configs/" + ConfigName, NoExistsOption.ReturnNull);
+            return SelectRows(rows ?? []);
         }
         catch (JsonException exception)
         {

@@ -21,6 +21,7 @@ public abstract class TargetValuesConfigBase<T, TEnum> : ConfigBase<T, TEnum>
 
     /// <inheritdoc cref="GetStringByTarget(string, string, StoreTargetEnum, string)"/>
     public static string? GetStringByTarget(
-        TEnum key, string? subKey = null, StoreTargetEnum storeTarget = StoreTargetEnum.None, string defaultValue = "") =>
+        TEnum key, string? subKey = null, StoreTargetEnum storeTarget = StoreTargetEnum.None,
+        string defaultValue = "") =>
         GetStringByTarget(key.ToString(), subKey, storeTarget, defaultValue);
 }

@@ -4,7 +4,9 @@ namespace KaBase.Utils;
 
 public static partial class KaProfiler
 {
-    /// <summary>One measured piece of work, with its numbers (measures), its labels (dimensions) and its parts.</summary>
+    /// <summary>
+    /// One measured piece of work, with its numbers (measures), its labels (dimensions) and its parts.
+    /// </summary>
     public sealed class KaProfilerCase
     {
         public string DoubleToStringFormat = "0.########";
@@ -67,7 +69,8 @@ public static partial class KaProfiler
 
         public void SetMeasure(string key, double measure) => _measures[key] = measure;
 
-        public void IncMeasure(string key, double measure) => _measures[key] = _measures.KaGetValueOrDefault(key) + measure;
+        public void IncMeasure(string key, double measure) =>
+            _measures[key] = _measures.KaGetValueOrDefault(key) + measure;
 
         public void SetDimension(string key, string dimension) => _dimensions[key] = dimension;
 

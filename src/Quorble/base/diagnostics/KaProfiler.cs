@@ -61,6 +61,7 @@ public static partial class KaProfiler
             Log.Error($"CheckHealth Error: {running.CaseType} Not Stopped");
     }
 
-    private static List<KaProfilerCase> CasesIn(Dictionary<string, List<KaProfilerCase>> casesByType, string caseType) =>
+    private static List<KaProfilerCase> CasesIn(
+        Dictionary<string, List<KaProfilerCase>> casesByType, string caseType) =>
         casesByType.TryGetValue(caseType, out var cases) ? cases : casesByType[caseType] = [];
 }

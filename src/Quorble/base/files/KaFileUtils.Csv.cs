@@ -31,7 +31,8 @@ public static partial class KaFileUtils
 
     public static void SaveCsvFileWithType<T>(KaLocation location, string filepath, IEnumerable<T> dataList,
         bool isEncrypt = false, bool isSafe = false, bool ensureParent = false, bool utf8bom = false) =>
-        Save(location, filepath, Utf8(() => WriteCsv([.. dataList.Select(item => KaTypeUtils.ObjectToDictionary(item))])),
+        Save(location, filepath,
+            Utf8(() => WriteCsv([.. dataList.Select(item => KaTypeUtils.ObjectToDictionary(item))])),
             isEncrypt, isSafe, ensureParent, utf8bom);
 
     /// <summary>Writes the lines as they are; the two format flags have no effect.</summary>

@@ -7,7 +7,8 @@ public static partial class KaFileUtils
 {
     private static Storage Disk => Storage.Anywhere;
 
-    public static void FileCopy(string realPath1, string realPath2, bool ensureDestParent = true, bool overwrite = true) =>
+    public static void FileCopy(
+        string realPath1, string realPath2, bool ensureDestParent = true, bool overwrite = true) =>
         StorageForWriting(KaLocation.Real, realPath2, ensureDestParent).Copy(realPath1, realPath2, overwrite);
 
     /// <summary>Copies every file below one folder to the same place below another, overwriting.</summary>
@@ -63,5 +64,6 @@ public static partial class KaFileUtils
     public static string GetFileMd5(string realPath) =>
         Convert.ToHexStringLower(MD5.HashData(Disk.ReadBytes(realPath) ?? throw NotFound(KaLocation.Real, realPath)));
 
-    private static string TrimSeparators(string folder) => folder.TrimEnd('\\', '/') is { Length: > 0 } trimmed ? trimmed : folder;
+    private static string TrimSeparators(string folder) =>
+        folder.TrimEnd('\\', '/') is { Length: > 0 } trimmed ? trimmed : folder;
 }

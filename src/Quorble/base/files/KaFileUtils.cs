@@ -134,13 +134,15 @@ public static partial class KaFileUtils
         return storage;
     }
 
-    private static T? LoadParsed<T>(KaLocation location, string filepath, NoExistsOption noExistsOption, Func<string, T?> parse)
+    private static T? LoadParsed<T>(
+        KaLocation location, string filepath, NoExistsOption noExistsOption, Func<string, T?> parse)
         where T : class, new() =>
         LoadTextFile(location, filepath, NoExistsOption.ReturnNull) is { } text && parse(text) is { } parsed
             ? parsed
             : Missing(location, filepath, noExistsOption, new T());
 
-    private static T? Missing<T>(KaLocation location, string filepath, NoExistsOption option, T empty) where T : class =>
+    private static T? Missing<T>(
+        KaLocation location, string filepath, NoExistsOption option, T empty) where T : class =>
         option switch
         {
             NoExistsOption.ThrowException => throw NotFound(location, filepath),
@@ -148,11 +150,14 @@ public static partial class KaFileUtils
             _ => null,
         };
 
-    private static FileNotFoundException NotFound(KaLocation location, string filepath) => new($"file {location} : {filepath}");
+    private static FileNotFoundException NotFound(KaLocation location, string filepath) =>
+        new($"file {location} : {filepath}");
 
     private static Func<byte[]> Utf8(Func<string> text) => () => Encoding.UTF8.GetBytes(text());
 
-    /// <summary>The content is made in here, so that a failure to make it is logged like a failure to write it.</summary>
+    /// <summary>
+    /// The content is made in here, so that a failure to make it is logged like a failure to write it.
+    /// </summary>
     private static void Save(KaLocation location, string filepath, Func<byte[]> content,
         bool isEncrypt, bool isSafe, bool ensureParent, bool utf8bom)
     {

@@ -5,7 +5,8 @@ public sealed class KaDebug : Singleton<KaDebug>
 {
     private const string FILE_NAME = "Debug";
 
-    private readonly Dictionary<string, long> _flags = KaFileUtils.LoadOrStartAfresh<Dictionary<string, long>>(FILE_NAME);
+    private readonly Dictionary<string, long> _flags =
+        KaFileUtils.LoadOrStartAfresh<Dictionary<string, long>>(FILE_NAME);
 
     /// <summary>The flag's value; 0 when it was never set.</summary>
     public long GetDebugFlagLong(DebugConfigKey debugKey)

@@ -13,7 +13,9 @@ public sealed partial class KaTaskUtils
     public static Routine WaitForFrames(int delayFrame, Action? callback) =>
         TaskStartRoutine(WaitForFramesEnumerator(delayFrame, callback));
 
-    /// <summary>Calls back after each delay of game time, that many times; for ever when the count is 0 or less.</summary>
+    /// <summary>
+    /// Calls back after each delay of game time, that many times; for ever when the count is 0 or less.
+    /// </summary>
     public static Routine WaitForSeconds(float delay, Action? callback, int iterations = 1) =>
         TaskStartRoutine(WaitForSecondsEnumerator(delay, callback, iterations));
 

@@ -1,6 +1,8 @@
 namespace KaBase.Utils;
 
-/// <summary>The main-thread dispatcher: runs work posted from any thread, delayed calls and guarded callbacks.</summary>
+/// <summary>
+/// The main-thread dispatcher: runs work posted from any thread, delayed calls and guarded callbacks.
+/// </summary>
 public sealed partial class KaTaskUtils : MonoSingletonNeedInit<KaTaskUtils>
 {
     private static readonly List<Action?> postedActions = [];

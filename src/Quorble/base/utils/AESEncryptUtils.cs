@@ -22,7 +22,8 @@ public static class AESEncryptUtils
         return Convert.ToBase64String(aes.EncryptCbc(textBytes, aes.IV));
     }
 
-    public static string AESDecrypt(string text, string password) => AESDecrypt(Convert.FromBase64String(text), password);
+    public static string AESDecrypt(string text, string password) =>
+        AESDecrypt(Convert.FromBase64String(text), password);
 
     public static string AESDecrypt(byte[] encryptedData, string password)
     {

@@ -3,7 +3,8 @@ namespace KaBase.KaExtensions;
 /// <summary>List and map operations that the base library's services repeat.</summary>
 public static class KaLinqExtension
 {
-    public static List<int> KaIndexList<T>(this IReadOnlyCollection<T> target) => [.. Enumerable.Range(0, target.Count)];
+    public static List<int> KaIndexList<T>(this IReadOnlyCollection<T> target) =>
+        [.. Enumerable.Range(0, target.Count)];
 
     public static void KaForEach<T>(this IEnumerable<T> ie, Action<T, int> action)
     {

@@ -17,7 +17,9 @@ public static class KaNetUtils
     public static void WebRequestPost(string url, HttpForm formData, Action<HttpRequest?>? callback) =>
         KaTaskUtils.TaskStartRoutine(DoRequest(() => Http.Post(url, formData), callback));
 
-    /// <summary>Sends the request and calls back with its outcome; with null when the network is flagged as down.</summary>
+    /// <summary>
+    /// Sends the request and calls back with its outcome; with null when the network is flagged as down.
+    /// </summary>
     public static IEnumerator DoRequest(Func<HttpRequest> request, Action<HttpRequest?>? callback)
     {
         var down = IsNetDown;

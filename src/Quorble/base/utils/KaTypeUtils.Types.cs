@@ -27,7 +27,9 @@ public static partial class KaTypeUtils
     public static List<Type> GetTypesByLastPartOfTypeName(string typeName) =>
         [.. AllTypes.Where(type => LastPartOfTypeName(type) == typeName)];
 
-    /// <summary>The last class of that name. The scan is slow, so its answer is kept, also when it found none.</summary>
+    /// <summary>
+    /// The last class of that name. The scan is slow, so its answer is kept, also when it found none.
+    /// </summary>
     public static Type? GetTypeByLastPartOfTypeName(string typeName) =>
         TypeNameCache.TryGetValue(typeName, out var type)
             ? type
@@ -77,7 +79,8 @@ public static partial class KaTypeUtils
     private static bool Fits(Type? actual, Type? wanted) => actual is not null && (wanted is null || wanted == actual);
 
     private static Type? TypeArgument(Type type, Type genericInterface, int index) =>
-        type.GetInterfaces().Append(type).Any(it => it.IsGenericType && it.GetGenericTypeDefinition() == genericInterface)
+        type.GetInterfaces().Append(type)
+            .Any(it => it.IsGenericType && it.GetGenericTypeDefinition() == genericInterface)
             ? type.GetGenericArguments().ElementAtOrDefault(index)
             : null;
 

@@ -59,5 +59,6 @@ public class ConfigPack<KeyEnum>(Dictionary<string, string>? values, Dictionary<
     /// <summary>Reads "a,b,c": inside a pack, ";" already separates the settings.</summary>
     public List<T> GetList<T>(KeyEnum key) => KaTypeUtils.ParseList<T>(GetString(key), ',');
 
-    private static Dictionary<string, string> ParseLayer(string? text) => KaTypeUtils.SafeDictionaryParse<string, string>(text);
+    private static Dictionary<string, string> ParseLayer(string? text) =>
+        KaTypeUtils.SafeDictionaryParse<string, string>(text);
 }

@@ -3,7 +3,8 @@ namespace KaBase.Utils;
 /// <summary>A set of ranges, written like "1~3;5" with ";" or "," between them.</summary>
 public sealed class IntRanges(string strText)
 {
-    private readonly List<IntRangeItem> _Items = [.. strText.Trim().Split(',', ';').Select(part => new IntRangeItem(part))];
+    private readonly List<IntRangeItem> _Items =
+        [.. strText.Trim().Split(',', ';').Select(part => new IntRangeItem(part))];
 
     public bool Empty => _Items is [{ Empty: true }];
     public int Max => _Items.Max(item => item.Max);

@@ -11,7 +11,9 @@ public sealed class KaIndexDictionaryMap<T>(IReadOnlyDictionary<T, int> dict) wh
         ? dict.TakeWhile(entry => !entry.Key.Equals(key)).Sum(entry => entry.Value)
         : throw new KeyNotFoundException("Key Not Found");
 
-    /// <summary>The key that owns the index. Past the end it is the last key, and the rest counts from that end.</summary>
+    /// <summary>
+    /// The key that owns the index. Past the end it is the last key, and the rest counts from that end.
+    /// </summary>
     public T GetKeyofIndex(int index, out int indexInKey)
     {
         indexInKey = index;
