@@ -34,7 +34,10 @@ public static partial class Resources
 
     /// <summary>Puts other content at a path for the rest of the run; null makes the resource missing.</summary>
     public static void Replace(string path, string? text) =>
-        s_replaced[path] = text is null ? null : Encoding.UTF8.GetBytes(text);
+        ReplaceBytes(path, text is null ? null : Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="Replace"/>
+    public static void ReplaceBytes(string path, byte[]? bytes) => s_replaced[path] = bytes;
 
     public static void RegisterTemplate(string path, Func<SceneObject> build) =>
         s_templates[path] = new Template(path[(path.LastIndexOf('/') + 1)..], build);

@@ -23,6 +23,9 @@ public abstract class Sprite
     public static Sprite Filled(int width, int height, Color color) =>
         new ShapeSprite(0, 0) { OwnSize = new Vector2(width, height), OwnColor = color };
 
+    /// <summary>Whether the bytes are SVG, which stays sharp at any size.</summary>
+    public static bool IsVectorArt(byte[] bytes) => VectorSprite.IsSvg(bytes);
+
     /// <summary>Reads SVG or the bytes of an image file; null when they are neither.</summary>
     public static Sprite? Decode(byte[] bytes) =>
         VectorSprite.IsSvg(bytes) ? VectorSprite.Parse(bytes) : Texture.FromImageFile(bytes);

@@ -5,6 +5,11 @@ public static partial class QV_Lumacore
 {
     private const float RateDelaySeconds = 0.3f;
 
+    // Android draws a text bar above its keyboard that the visible frame does not account for.
+    private const int KeyboardBarPixels = 170;
+
+    private static Canvas? qvCanvas;
+
     /// <summary>Opens a mail to the support address, with the version and the device filled in.</summary>
     public static void SendSupportMail()
     {
@@ -39,5 +44,38 @@ public static partial class QV_Lumacore
         else
             return false;
         return true;
+    }
+
+    /// <summary>Watches the on-screen keyboard for a while and reports each greater height, in canvas units.</summary>
+    public static void GetKeyboardHeight(Action<float> callback, float detectDuration) =>
+        QV_Helper.instance.StartRoutine(WatchKeyboard(callback, detectDuration));
+
+    /// <summary>The framework's own canvas, made at the first request.</summary>
+    public static Canvas GetQVCanvas()
+    {
+        if (qvCanvas.IsAlive())
+            return qvCanvas;
+
+        qvCanvas = Resources.LoadTemplate(QV_Canvas.TemplatePath)!.Instantiate<Canvas>();
+        qvCanvas.SceneObject.Name = nameof(QV_Canvas);
+        qvCanvas.SceneObject.SetAsLastSibling();
+        return qvCanvas;
+    }
+
+    private static IEnumerator WatchKeyboard(Action<float> callback, float seconds)
+    {
+        var greatest = 0;
+        for (var elapsed = 0f; elapsed < seconds; elapsed += Clock.UnscaledDeltaTime)
+        {
+            var height = Display.Height - (Plugins.Activity?.VisibleFrameHeight ?? Display.Height);
+            if (height > greatest)
+            {
+                greatest = height + KeyboardBarPixels;
+                var canvasHeight = QV_Utils.GetCanvasRoot()?.SceneObject.Rect.Height ?? Display.Height;
+                callback(canvasHeight * greatest / Display.Height);
+            }
+
+            yield return null;
+        }
     }
 }

@@ -14,6 +14,7 @@ public static partial class QV_Utils
     private static readonly string[] StoreWords = ["apple", "google", "amazon", "facebook"];
 
     private static string deviceUuid = "";
+    private static Canvas? canvasRoot;
 
     /// <summary>The id by which the backend knows this device. It is made once and then stored.</summary>
     public static string GetDeviceId() => StoredId(UserInfoCategory, "did", static () =>
@@ -68,6 +69,17 @@ public static partial class QV_Utils
     public static bool isEditor() => false;
 
     public static string PathForFileSafe(string fileName, string dir) => Path.Join(dir, fileName);
+
+    /// <summary>The canvas named "RootCanvas" or "UpperCanvas", else the scene's first; null when it has none.</summary>
+    public static Canvas? GetCanvasRoot()
+    {
+        if (canvasRoot.IsAlive())
+            return canvasRoot;
+
+        var canvases = Scenes.FindComponents<Canvas>();
+        return canvasRoot = canvases.Find(canvas => canvas.SceneObject.Name is "RootCanvas" or "UpperCanvas")
+            ?? canvases.FirstOrDefault();
+    }
 
     private static string StoredId(string category, string key, Func<string> make)
     {
