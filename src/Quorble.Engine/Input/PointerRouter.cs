@@ -39,7 +39,8 @@ internal static class PointerRouter
     public static void Move(Vector2 position)
     {
         var from = Pointer.Position;
-        var samples = s_press is null ? 1 : (int)Math.Min(Vector2.Distance(from, position) / SampleDistance + 1, MostSamples);
+        var distance = s_press is null ? 0 : Vector2.Distance(from, position);
+        var samples = (int)Math.Min(distance / SampleDistance + 1, MostSamples);
         for (var i = 1; i < samples; i++)
             Visit(Vector2.Lerp(from, position, (float)i / samples));
         Visit(position);
@@ -92,7 +93,8 @@ internal static class PointerRouter
     {
         Move(position);
         var receiver = UiEvents.Receiver<IScrollHandler>(s_target);
-        UiEvents.Send<IScrollHandler>(receiver, Now with { Scroll = scroll }, static (handler, e) => handler.OnScroll(e));
+        var pointer = Now with { Scroll = scroll };
+        UiEvents.Send<IScrollHandler>(receiver, pointer, static (handler, e) => handler.OnScroll(e));
     }
 
     private static void Visit(Vector2 position)
@@ -153,8 +155,9 @@ internal static class PointerRouter
             (Pointer.IsHeld, Pointer.WentUp) = (false, true);
 
         LetGo(press, pointer);
-        if (click && press.Clickable == UiEvents.Receiver<IPointerClickHandler>(s_target))
-            UiEvents.Send<IPointerClickHandler>(press.Clickable, pointer, static (handler, e) => handler.OnPointerClick(e));
+        var clicked = UiEvents.Receiver<IPointerClickHandler>(s_target);
+        if (click && clicked == press.Clickable)
+            UiEvents.Send<IPointerClickHandler>(clicked, pointer, static (handler, e) => handler.OnPointerClick(e));
         if (press.IsDragging)
             UiEvents.Send<IDragHandler>(press.Draggable, pointer, static (handler, e) => handler.OnEndDrag(e));
     }

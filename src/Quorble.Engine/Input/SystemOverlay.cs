@@ -7,7 +7,9 @@ public sealed class SystemOverlay : Component
 {
     private static readonly List<SystemOverlay> s_shown = [];
 
-    /// <summary>While this has a listener and is the newest overlay with one, the game does not see the back key.</summary>
+    /// <summary>
+    /// While this has a listener and is the newest overlay with one, the game does not see the back key.
+    /// </summary>
     public Signal BackPressed { get; } = new();
 
     internal static bool TakeBackKey()

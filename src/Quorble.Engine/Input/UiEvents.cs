@@ -3,7 +3,9 @@ namespace Quorble.Engine;
 /// <summary>Turns the host's raw events into notices to the objects of the scene.</summary>
 public static class UiEvents
 {
-    /// <summary>While off, only system overlays get notices. <see cref="Pointer"/> and keys can still be asked.</summary>
+    /// <summary>
+    /// While off, only system overlays get notices. <see cref="Pointer"/> and keys can still be asked.
+    /// </summary>
     public static bool Enabled { get; set; } = true;
 
     /// <summary>The object that the Enter key submits: the control that was pressed last.</summary>
@@ -50,7 +52,7 @@ public static class UiEvents
     internal static void Submit()
     {
         // A key must not reach a control that a dialog has covered since it was pressed.
-        if (Selected is { ActiveInHierarchy: true } chosen && TargetAt(chosen.WorldRect.Center)?.IsWithin(chosen) == true)
+        if (Selected is { } chosen && TargetAt(chosen.WorldRect.Center)?.IsWithin(chosen) == true)
             Send<ISubmitHandler>(chosen, default, static (handler, _) => handler.OnSubmit());
     }
 

@@ -17,7 +17,8 @@ internal static class GridItemTemplate
 
         var caption = new SceneObject("Caption", item).Stretch();
         caption.AnchorMin = new Vector2(IconRoom, 0);
-        caption.Add<Text>(text => (text.Alignment, text.FontSize, text.Color) = (Alignment.MiddleLeft, 34, Color.FromRgb(0x23264A)));
+        caption.Add<Text>(text =>
+            (text.Alignment, text.FontSize, text.Color) = (Alignment.MiddleLeft, 34, Color.FromRgb(0x23264A)));
 
         item.Add<QV_GridItemViewDflt>();
         return item;

@@ -4,7 +4,8 @@ namespace Quorble.Tests;
 internal static class Boxes
 {
     /// <summary>A rectangle that takes hits.</summary>
-    public static SceneObject Box(string name, float width, float height, float x = 0, float y = 0, SceneObject? parent = null)
+    public static SceneObject Box(
+        string name, float width, float height, float x = 0, float y = 0, SceneObject? parent = null)
     {
         var box = new SceneObject(name, parent) { SizeDelta = new(width, height), AnchoredPosition = new(x, y) };
         box.Add<Image>();

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Quorble.Tests.Boxes;
 
 namespace Quorble.Tests;
@@ -68,7 +69,8 @@ public class ControlTests
     public void ADropdownListsItsOptionsAndClosesOnAChoiceOrBesideIt() => Scenario.Run(driver =>
     {
         var box = Box("dropdown", 300, 80);
-        var dropdown = box.Add<Dropdown>(d => (d.Caption, d.Options) = (new SceneObject("", box).Add<Text>(), ["a", "b", "c"]));
+        var dropdown = box.Add<Dropdown>(d =>
+            (d.Caption, d.Options) = (new SceneObject("", box).Add<Text>(), ["a", "b", "c"]));
         var values = dropdown.ValueChanged.Record();
 
         driver.Tap(box);
@@ -93,7 +95,8 @@ public class ControlTests
         Assert.Equal((1, 5), (overlay.Clicks, overlay.Volume));
         Assert.Equal(160, overlay.Scroll.Y, 0.1);
 
-        driver.Screenshot("/tmp/widgets/gui.png");
+        using var window = SKSurface.Create(new SKImageInfo(90, 160));
+        Renderer.DrawFrame(window.Canvas, new Viewport(new Vector2(90, 160)));
         driver.Frames();
         Assert.False(Display.NeedsRedraw);
 

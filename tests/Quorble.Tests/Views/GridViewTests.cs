@@ -30,7 +30,6 @@ public class GridViewTests
         driver.Tap(new Vector2(0, 400));
         driver.Tap(new Vector2(0, 400), PointerButton.Right);
         Assert.Equal("{itemIndex:7003, caption:7003, interactable:True}", Assert.Single(clicks).ToString());
-        driver.Screenshot("/tmp/widgets/grid.png");
 
         driver.Frames(30);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -47,10 +46,11 @@ public class GridViewTests
     [InlineData(3, 0, 2, 16)]
     [InlineData(0, 3, 16, 2)]
     [InlineData(1, 0, 0, 50)]
-    public void EveryLayoutKeepsItsViewsAtTheirComputedPlacesUpToTheEnd(int perRow, int perColumn, int column, int row) =>
+    public void EveryLayoutKeepsItsViewsInPlaceUpToTheEnd(int perRow, int perColumn, int column, int row) =>
         Scenario.Run(driver =>
         {
-            var grid = Grid(driver, 60, g => (g.m_layoutHorizontal, g.m_layoutVertical, g.m_padding) = (perRow, perColumn, new(90)));
+            var grid = Grid(driver, 60, g =>
+                (g.m_layoutHorizontal, g.m_layoutVertical, g.m_padding) = (perRow, perColumn, new(90)));
             Assert.Equal([column, row], grid.ItemLayoutIndexOf(50));
             Assert.Equal([-1, -1], grid.ItemLayoutIndexOf(60));
 

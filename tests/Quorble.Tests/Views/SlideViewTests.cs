@@ -12,7 +12,9 @@ public class SlideViewTests
         var closeness = slides.OnValueChangedEveryFrame.Record();
 
         // From, to, and the page that results: a swipe, a tap at the threshold, taps past the end, a long drag.
-        foreach (var (from, to, page) in new[] { (-50, -81, 1), (-50, -80, 0), (-9, -9, 0), (9, 9, 1), (9, 9, 2), (9, 9, 2), (-190, 610, 1) })
+        (int, int, int)[] gestures =
+            [(-50, -81, 1), (-50, -80, 0), (-9, -9, 0), (9, 9, 1), (9, 9, 2), (9, 9, 2), (-190, 610, 1)];
+        foreach (var (from, to, page) in gestures)
         {
             driver.Drag(new Vector2(from, 0), new Vector2(to, 0));
             driver.Seconds(1);

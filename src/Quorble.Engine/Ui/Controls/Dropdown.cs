@@ -40,6 +40,8 @@ public sealed class Dropdown : ClickableControl
         }
     }
 
+    private Color Background => TargetGraphic?.Color ?? Color.White;
+
     protected override void OnCreated() => ShowCaption();
 
     protected override void OnDisabled()
@@ -59,8 +61,9 @@ public sealed class Dropdown : ClickableControl
 
         var own = SceneObject.WorldRect;
         var height = own.Height * Math.Min(Options.Count, MostRowsShown);
-        var window = new SceneObject("Window", _list) { Pivot = Vector2.Zero, SizeDelta = new Vector2(own.Width, height) };
-        window.Position = new Vector3(own.Left, own.Bottom - height >= Display.Bounds.Bottom ? own.Bottom - height : own.Top, 0);
+        var window = new SceneObject("Window", _list) { Pivot = Vector2.Zero, SizeDelta = new(own.Width, height) };
+        var fitsBelow = own.Bottom - height >= Display.Bounds.Bottom;
+        window.Position = new Vector3(own.Left, fitsBelow ? own.Bottom - height : own.Top, 0);
         window.Add<Image>(image => (image.Sprite, image.Color) = ((TargetGraphic as Image)?.Sprite, Background));
         window.Add<Mask>();
 
@@ -72,20 +75,22 @@ public sealed class Dropdown : ClickableControl
         area.NormalizedPosition = new Vector2(0, 1 - Maths.InverseLerp(0, Options.Count - 1, Value));
     }
 
-    private Color Background => TargetGraphic?.Color ?? Color.White;
-
     private void AddRow(SceneObject rows, int index)
     {
         var row = new SceneObject(Options[index], rows);
         var button = row.Add<Button>();
-        button.TargetGraphic = row.Add<Image>(image => image.Color = Color.Lerp(Background, Caption.Color, index == Value ? 0.2f : 0));
+        button.TargetGraphic = row.Add<Image>();
+        button.TargetGraphic.Color = Color.Lerp(Background, Caption.Color, index == Value ? 0.2f : 0);
         button.Clicked.AddListener(() =>
         {
             CloseList();
             Value = index;
         });
         new SceneObject("Label", row).Stretch().Add<Text>(text =>
-            (text.Value, text.FontSize, text.Color, text.BestFit) = (Options[index], Caption.FontSize, Caption.Color, true));
+        {
+            text.Value = Options[index];
+            (text.FontSize, text.Color, text.BestFit) = (Caption.FontSize, Caption.Color, true);
+        });
     }
 
     private void ShowCaption() => Caption.Value = Options.ElementAtOrDefault(Value);

@@ -113,7 +113,8 @@ public sealed class InputField : Selectable, ISubmitHandler
             return;
 
         var left = area.Left + (area.Width - Label.Measure(Label.Value)) * ((int)Label.Alignment % 3 / 2f);
-        _caret.SceneObject.LocalPosition = new Vector3(left + Label.Measure(Text.AsSpan(first..caret)), area.Center.Y, 0);
+        var x = left + Label.Measure(Text.AsSpan(first..caret));
+        _caret.SceneObject.LocalPosition = new Vector3(x, area.Center.Y, 0);
         _caret.SceneObject.Size = new Vector2(CaretWidth, Label.FontSize * 1.1f);
         _caret.Color = Label.Color;
         _caret.Enabled = IsEditing;

@@ -1,6 +1,8 @@
 namespace Quorble.Engine;
 
-/// <summary>The base of controls: it follows the pointer through four states and tints a graphic to show them.</summary>
+/// <summary>
+/// The base of controls: it follows the pointer through four states and tints a graphic to show them.
+/// </summary>
 public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
     private bool _isPointerInside;
@@ -53,7 +55,8 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
 
     public virtual void OnPointerExit(PointerEvent pointer) => Follow(inside: false, _isPointerDown);
 
-    public virtual void OnPointerDown(PointerEvent pointer) => Follow(inside: true, pointer.Button == PointerButton.Left);
+    public virtual void OnPointerDown(PointerEvent pointer) =>
+        Follow(inside: true, pointer.Button == PointerButton.Left);
 
     public virtual void OnPointerUp(PointerEvent pointer) => Follow(_isPointerInside, down: false);
 

@@ -13,7 +13,9 @@ public sealed record StateTints
 
     public Color Pressed { get; init; } = new(0.86f, 0.86f, 0.86f);
 
-    /// <summary>White unless set: controls are disabled for the length of every transition, and must not flash.</summary>
+    /// <summary>
+    /// White unless set: controls are disabled for the length of every transition, and must not flash.
+    /// </summary>
     public Color Disabled { get; init; } = Color.White;
 
     public float FadeDuration { get; init; } = 0.1f;

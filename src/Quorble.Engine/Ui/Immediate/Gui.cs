@@ -14,7 +14,9 @@ public static class Gui
     private static readonly List<GuiSheet> s_pass = [];
     private static GuiSheet? s_current;
 
-    /// <summary>Overlays of lower depth lie in front. Like the other settings, it starts afresh for each drawer.</summary>
+    /// <summary>
+    /// Overlays of lower depth lie in front. Like the other settings, it starts afresh for each drawer.
+    /// </summary>
     public static int Depth { get; set; }
 
     public static float FontSize { get; set; }
@@ -74,8 +76,11 @@ public static class Gui
 
     public static void Space(float height) => Sheet.Skip(height);
 
-    /// <summary>Makes the controls up to <see cref="EndArea"/> flow in a rectangle, and count from its corner.</summary>
-    public static void BeginArea(Rect place) => Sheet.Enter(Sheet.Next<GuiControl>().Place(place).Write(null).SceneObject);
+    /// <summary>
+    /// Makes the controls up to <see cref="EndArea"/> flow in a rectangle, and count from its corner.
+    /// </summary>
+    public static void BeginArea(Rect place) =>
+        Sheet.Enter(Sheet.Next<GuiControl>().Place(place).Write(null).SceneObject);
 
     public static void EndArea() => Sheet.Leave();
 

@@ -12,7 +12,8 @@ internal class GuiControl : Component
     private (string Text, float FontSize, float Width) _measured;
     private Vector2 _textSize;
 
-    public virtual void Build() => _text = new SceneObject("Text", SceneObject).Stretch().Add<Text>(text => text.RichText = true);
+    public virtual void Build() =>
+        _text = new SceneObject("Text", SceneObject).Stretch().Add<Text>(text => text.RichText = true);
 
     public GuiControl Place(Rect place)
     {
@@ -106,7 +107,9 @@ internal class GuiControl : Component
             SceneObject.Add<ScrollArea>(area => (area.Content, area.Horizontal) = (Content, false));
         }
 
-        /// <summary>Takes the caller's offset if the caller has changed it, and answers the one that now holds.</summary>
+        /// <summary>
+        /// Takes the caller's offset if the caller has changed it, and answers the one that now holds.
+        /// </summary>
         public float Exchange(float offset)
         {
             if (offset != _answeredOffset)

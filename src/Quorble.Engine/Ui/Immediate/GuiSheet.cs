@@ -50,7 +50,8 @@ internal sealed class GuiSheet(Component drawer)
 
     public T Next<T>() where T : GuiControl, new()
     {
-        if (_count < _controls.Count && (_controls[_count].GetType() != typeof(T) || _controls[_count].SceneObject.Parent != Area))
+        var former = _controls.ElementAtOrDefault(_count);
+        if (former?.GetType() != typeof(T) || former.SceneObject.Parent != Area)
             DropControlsFrom(_count);
         if (_count == _controls.Count)
         {

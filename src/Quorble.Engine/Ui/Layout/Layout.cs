@@ -1,9 +1,13 @@
 namespace Quorble.Engine;
 
-/// <summary>Runs the layout groups and size fitters whose input has changed, once a frame, before the drawing.</summary>
+/// <summary>
+/// Runs the layout groups and size fitters whose input has changed, once a frame, before the drawing.
+/// </summary>
 public static class Layout
 {
-    /// <summary>One layout can resize the root of another; layouts that resize each other must not hang the frame.</summary>
+    /// <summary>
+    /// One layout can resize the root of another; layouts that resize each other must not hang the frame.
+    /// </summary>
     private const int MostRounds = 8;
 
     private static readonly HashSet<SceneObject> s_dirty = [];

@@ -90,7 +90,9 @@ public sealed partial class ScrollArea : IDragHandler, IScrollHandler
             : _wheelToGo * (1 - MathF.Exp(-seconds / WheelSeconds));
         _wheelToGo -= wheeled;
         offset += wheeled;
-        Offset = new Vector2(Coast(offset.X, Range.X, ref _speed.X, seconds), Coast(offset.Y, Range.Y, ref _speed.Y, seconds));
+        offset.X = Coast(offset.X, Range.X, ref _speed.X, seconds);
+        offset.Y = Coast(offset.Y, Range.Y, ref _speed.Y, seconds);
+        Offset = offset;
     }
 
     private static float Coast(float offset, float range, ref float speed, float seconds)
@@ -99,6 +101,9 @@ public sealed partial class ScrollArea : IDragHandler, IScrollHandler
         if (MathF.Abs(offset - inside) > RestingDistance)
             return Maths.SmoothDamp(offset, inside, ref speed, SpringSeconds, seconds);
 
+        // Resting content is left alone: correcting a rounding error could make it redraw for ever.
+        if (speed == 0)
+            return offset;
         speed = MathF.Abs(speed) < RestingSpeed ? 0 : speed * MathF.Pow(SpeedKeptPerSecond, seconds);
         return inside + speed * seconds;
     }

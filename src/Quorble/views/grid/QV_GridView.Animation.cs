@@ -9,9 +9,14 @@ public partial class QV_GridView
     private readonly ItemAnimInfo exitItemAnimInfo = new(view => view.PlayExitAnim());
 
     /// <summary>Whether a view that is made while scrolling plays the entrance.</summary>
-    public bool autoItemEnterAnim { get => m_AnimParam.autoItemEnterAnim; set => m_AnimParam.autoItemEnterAnim = value; }
+    public bool autoItemEnterAnim
+    {
+        get => m_AnimParam.autoItemEnterAnim;
+        set => m_AnimParam.autoItemEnterAnim = value;
+    }
 
-    private IEnumerable<QV_GridItemViewBase> ShownViews => _inViewItems.Select(ItemToView).OfType<QV_GridItemViewBase>();
+    private IEnumerable<QV_GridItemViewBase> ShownViews =>
+        _inViewItems.Select(ItemToView).OfType<QV_GridItemViewBase>();
 
     /// <summary>Hides the views and brings them in from first to last. An exit is called off.</summary>
     public void PlayItemsEnterAnim()

@@ -28,7 +28,7 @@ public partial class QV_GridView
 
         public GridItem? data { get; private set; }
 
-        public virtual CanvasGroup canvasGroup => _canvasGroup ??= SceneObject.GetOrAdd<CanvasGroup>();
+        public virtual CanvasGroup canvasGroup => _canvasGroup ??= SceneObject.GetCanvasGroup();
 
         public virtual float noninteractableAlpha => 0.5f;
 
@@ -72,7 +72,7 @@ public partial class QV_GridView
             if (GetAnimObject() is not { } moving)
                 return;
             moving.LocalScale = s_hiddenScale;
-            moving.GetOrAdd<CanvasGroup>().Alpha = 0;
+            moving.GetCanvasGroup().Alpha = 0;
         }
 
         public virtual void PlayEnterAnim()
@@ -80,7 +80,7 @@ public partial class QV_GridView
             if (GetAnimObject() is not { } moving)
                 return;
             moving.TweenScale(Vector3.One, EnterSeconds).WithEase(Ease.OutBack);
-            moving.GetOrAdd<CanvasGroup>().TweenAlpha(1, EnterSeconds).WithEase(Ease.OutSine);
+            moving.GetCanvasGroup().TweenAlpha(1, EnterSeconds).WithEase(Ease.OutSine);
         }
 
         public virtual void PlayExitAnim()
@@ -89,7 +89,7 @@ public partial class QV_GridView
                 return;
             moving.TweenScale(s_hiddenScale, ExitSeconds).WithEase(Ease.InSine);
             moving.TweenLocalY(ExitRise, ExitSeconds).WithEase(Ease.InSine);
-            moving.GetOrAdd<CanvasGroup>().TweenAlpha(0, ExitSeconds).WithEase(Ease.InSine);
+            moving.GetCanvasGroup().TweenAlpha(0, ExitSeconds).WithEase(Ease.InSine);
         }
 
         public SceneObject? GetAnimObject() => SceneObject.Children is [var first, ..] ? first : null;

@@ -14,7 +14,8 @@ public partial class QV_GridView
 
     /// <exception cref="ArgumentOutOfRangeException">The index is negative or above the count.</exception>
     public GridItem AddItem(
-        int index, string? caption, Sprite? icon = null, string? desc = null, bool interactable = true, object? args = null)
+        int index, string? caption, Sprite? icon = null, string? desc = null, bool interactable = true,
+        object? args = null)
     {
         var item = GenerateGridItem(caption, icon, desc, interactable, args);
         item.lastKnownIndex = index;
@@ -60,7 +61,8 @@ public partial class QV_GridView
         return IsAtLastKnownIndex(item) ? item.lastKnownIndex : -1;
     }
 
-    private bool IsAtLastKnownIndex(GridItem item) => HasIndex(item.lastKnownIndex) && GetItem(item.lastKnownIndex) == item;
+    private bool IsAtLastKnownIndex(GridItem item) =>
+        HasIndex(item.lastKnownIndex) && GetItem(item.lastKnownIndex) == item;
 
     private bool HasIndex(int index) => index >= 0 && index < itemCount;
 

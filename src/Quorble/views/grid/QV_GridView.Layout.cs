@@ -73,11 +73,16 @@ public partial class QV_GridView
         if (IsGrid)
         {
             layoutGroup = itemPanel.Add<GridLayout>(grid =>
-                (grid.CellSize, grid.Spacing, grid.StartAxis, grid.CellsPerLine) = (m_itemSize, m_spacing, CrossAxis, ItemsPerLine));
+            {
+                (grid.CellSize, grid.Spacing) = (m_itemSize, m_spacing);
+                (grid.StartAxis, grid.CellsPerLine) = (CrossAxis, ItemsPerLine);
+            });
         }
         else
         {
-            LinearLayout list = ScrollAxis == Axis.Horizontal ? itemPanel.Add<HorizontalLayout>() : itemPanel.Add<VerticalLayout>();
+            LinearLayout list = ScrollAxis == Axis.Horizontal
+                ? itemPanel.Add<HorizontalLayout>()
+                : itemPanel.Add<VerticalLayout>();
             list.Spacing = Along(m_spacing);
             layoutGroup = list;
         }

@@ -16,7 +16,9 @@ public partial class QV_GridView : Component
     public Vector2 m_spacing = new(10, 10);
     public Padding m_padding;
 
-    /// <summary>Along the scrolling axis it holds only for a list that fits; elsewhere the position is computed.</summary>
+    /// <summary>
+    /// Along the scrolling axis it holds only for a list that fits; elsewhere the position is computed.
+    /// </summary>
     public Alignment m_itemAlignment = Alignment.MiddleCenter;
 
     /// <summary>Whether <see cref="Init"/> gives the object a scroll area when it has none.</summary>
@@ -64,7 +66,7 @@ public partial class QV_GridView : Component
 
     public Padding padding => m_padding;
 
-    public CanvasGroup canvasGroup => _canvasGroup ??= SceneObject.GetOrAdd<CanvasGroup>();
+    public CanvasGroup canvasGroup => _canvasGroup ??= SceneObject.GetCanvasGroup();
 
     public float alpha
     {
@@ -113,9 +115,12 @@ public partial class QV_GridView : Component
         UpdateItemsAnim();
     }
 
+    // The size may have changed while the grid was inactive, and so was not told.
+    protected override void OnEnabled() => OnRectChanged();
+
     protected override void OnRectChanged()
     {
-        if (viewInited)
+        if (viewInited && viewport.Size != viewportSize)
             Remeasure();
     }
 

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace QVUI;
 
-/// <summary>The action button that views bind to their click handlers. It drops the second click of a double click.</summary>
+/// <summary>
+/// The action button that views bind to their click handlers. It drops the second click of a double click.
+/// </summary>
 public class QV_Button : Selectable, IPointerClickHandler, ISubmitHandler
 {
     private float lastClickTime = -1;

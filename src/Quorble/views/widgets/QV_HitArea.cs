@@ -6,13 +6,17 @@ public class QV_HitArea : Component, IPointerClickHandler, IPointerDownHandler, 
 {
     private SceneObject? parentTransform;
 
-    public void OnPointerClick(PointerEvent pointer) => parentTransform?.Get<IPointerClickHandler>()?.OnPointerClick(pointer);
+    public void OnPointerClick(PointerEvent pointer) =>
+        parentTransform?.Get<IPointerClickHandler>()?.OnPointerClick(pointer);
 
-    public void OnPointerDown(PointerEvent pointer) => parentTransform?.Get<IPointerDownHandler>()?.OnPointerDown(pointer);
+    public void OnPointerDown(PointerEvent pointer) =>
+        parentTransform?.Get<IPointerDownHandler>()?.OnPointerDown(pointer);
 
-    public void OnPointerEnter(PointerEvent pointer) => parentTransform?.Get<IPointerEnterHandler>()?.OnPointerEnter(pointer);
+    public void OnPointerEnter(PointerEvent pointer) =>
+        parentTransform?.Get<IPointerEnterHandler>()?.OnPointerEnter(pointer);
 
-    public void OnPointerExit(PointerEvent pointer) => parentTransform?.Get<IPointerExitHandler>()?.OnPointerExit(pointer);
+    public void OnPointerExit(PointerEvent pointer) =>
+        parentTransform?.Get<IPointerExitHandler>()?.OnPointerExit(pointer);
 
     public void OnPointerUp(PointerEvent pointer) => parentTransform?.Get<IPointerUpHandler>()?.OnPointerUp(pointer);
 

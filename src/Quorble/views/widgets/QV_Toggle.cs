@@ -104,7 +104,9 @@ public class QV_Toggle : Selectable, IPointerClickHandler, ISubmitHandler
         TargetGraphic = look.graphic;
     }
 
-    /// <summary>One look: the object shown only in it, the label's colour, and the graphic that takes the tint.</summary>
+    /// <summary>
+    /// One look: the object shown only in it, the label's colour, and the graphic that takes the tint.
+    /// </summary>
     public sealed class StateEntity
     {
         public SceneObject? stateObject;

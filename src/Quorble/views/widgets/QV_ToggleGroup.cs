@@ -17,12 +17,16 @@ public class QV_ToggleGroup : Component
     /// <summary>Whether the toggle before a newly selected one takes the past look.</summary>
     public bool m_isShowPastState;
 
-    /// <summary>Raised with the new index and then, with the past state on, once more with the index before it.</summary>
+    /// <summary>
+    /// Raised with the new index and then, with the past state on, once more with the index before it.
+    /// </summary>
     public ChangedValueEvent onValueChanged { get; } = new();
 
     public int ItemCount => m_Toggles.Length;
 
-    /// <summary>Writing -1 changes nothing. An index past the end is a full progress bar: no toggle is turned on.</summary>
+    /// <summary>
+    /// Writing -1 changes nothing. An index past the end is a full progress bar: no toggle is turned on.
+    /// </summary>
     public int SelectedIndex
     {
         get => m_SelectedIndex;

@@ -6,7 +6,9 @@ public abstract class SlideViewBase : Component, IPointerDownHandler, IPointerUp
 {
     private const float SettledDistance = 0.001f;
 
-    /// <summary>The page that <see cref="CreateItems"/> repeats; its root carries a <see cref="NavigatorView"/>.</summary>
+    /// <summary>
+    /// The page that <see cref="CreateItems"/> repeats; its root carries a <see cref="NavigatorView"/>.
+    /// </summary>
     public Template m_TemplateItem = null!;
 
     /// <summary>A release further than this from the press is a swipe, not a tap.</summary>
@@ -111,7 +113,8 @@ public abstract class SlideViewBase : Component, IPointerDownHandler, IPointerUp
 
     protected override void OnStarted()
     {
-        scrollRect = SceneObject.Get<ScrollArea>() ?? throw new InvalidOperationException($"{this} has no scroll area.");
+        scrollRect = SceneObject.Get<ScrollArea>()
+            ?? throw new InvalidOperationException($"{this} has no scroll area.");
 
         // Coasting or the wheel would leave the row between two pages.
         scrollRect.Inertia = false;
