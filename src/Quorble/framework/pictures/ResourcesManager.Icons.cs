@@ -66,10 +66,11 @@ public sealed partial class ResourcesManager
             return null;
         }
 
-        if (size != LargeSize)
-            return PackIcons?.ElementAtOrDefault(packIdx);
+        // The emblems are vector art and sharp at any size, so a large picture is optional.
         var path = GetPackIconPath(packIdx, size);
-        return LoadStreamResource<Sprite>(Resources.Exists(path) ? path : packIconPathS2 + StoredValue.From(packIdx + 1));
+        return size == LargeSize && Resources.Exists(path)
+            ? LoadStreamResource<Sprite>(path)
+            : PackIcons?.ElementAtOrDefault(packIdx);
     }
 
     private static Sprite[]? ForScreen(Sprite[]? phone, Sprite[]? pad) =>
