@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quorble.Content.Levels;
+using Quorble.Content.Sounds;
 
 namespace Quorble.Content;
 
@@ -11,5 +12,6 @@ internal static class Program
         new("Makes Quorble's generated resources. Run it from the root of the repository.")
         {
             LevelsCommand.Create(),
+            SoundsCommand.Create(),
         };
 }
