@@ -88,8 +88,8 @@ public class BoardGuideTests
         rig.OpenFresh(PlantBird);
         Assert.False(core.m_MaskLayer.ActiveSelf);
         var overlay = new SceneObject("Overlay", rig.Screen).Stretch();
-        overlay.Add<Image>();
-        Assert.Same(overlay, HitTest.Topmost(driver.TileCenter(0, 0)));
+        overlay.Add<Image>().Color = Color.Black;
+        Assert.Equal(Color.Black, driver.ColorAt(driver.TileCenter(0, 0)));
     });
 
     [Fact]

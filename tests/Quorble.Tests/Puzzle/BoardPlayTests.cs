@@ -77,7 +77,7 @@ public class BoardPlayTests
         core.onLetterRevealed.AddListener((word, letter) => Assert.Contains(
             core.m_AnimLayer.Children,
             tile => Vector3.Distance(tile.Position, core.FindAnswerBox(core.answerItems[word][letter])!.SceneObject.Position) < 1));
-        Assert.Equal([1, 0.5f], core.answerBoxes.Select(box => box.canvasGroup.Alpha).Distinct());
+        Assert.Equal([1, core.m_AnswerBoxStyles[0].darkAlpha], core.answerBoxes.Select(box => box.canvasGroup.Alpha).Distinct());
 
         driver.TraceWord("PLANT");
         Assert.Equal(("-BI-RD---", "PLANT ____", false), (rig.Tiles, rig.Answers, core.isStuck));

@@ -23,6 +23,7 @@ sealed class BoardRig
         this.driver = driver;
         GameApp.levelMgr.Init();
         GameApp.Mode = Mode;
+        GameApp.player.localRecoder.DailyTopFinishedLevel = 1;
 
         Screen = new SceneObject("RootCanvas") { SizeDelta = Display.Size };
         Screen.Add<Canvas>();

@@ -35,6 +35,10 @@ public class ProgressTests
             Assert.Equal(storedAfter, QV_Data.GetString(category, "7"));
         }
 
+        // Today's puzzle, solved by a run that ended before its win was stored.
+        QV_Data.SetString("dailyrecorder", "9", Solved);
+        Assert.Equal(Fresh, player.LoadLevelRecord(GameMode.Daily, "9", level).ToString());
+
         foreach (var (stored, hints) in new[] { ("q_2_10_0_0_0_0#5,6|-1", 12), ("231100", 5), ("", 0) })
         {
             QV_Data.SetString("hintrecorder", "12", stored);
@@ -62,8 +66,10 @@ public class ProgressTests
         levels.ScoreGetByLevel(2, 3, out var from, out var to);
         levels.ScoreGetByLevel(21, out var total);
         Assert.Equal((120, 130, 210), (from, to, total));
-        (int, float)[] percents = [(0, 21.43f), (1, 100), (100, 82.72f), (340, 10.048f), (341, 8.131f), (480, 1.058f), (581, 0.01f), (11581, 0)];
-        Assert.All(percents, row => Assert.Equal(row.Item2, levels.SolvePercentGet(row.Item1), 0.001f));
+        int[] edges = [0, 1, 100, 340, 341, 480, 581, 11581];
+        Assert.Equal(
+            [21.43, 100, 82.72, 10.048, 8.131, 1.058, 0.01, 0],
+            edges.Select(level => Math.Round(levels.SolvePercentGet(level), 3)));
     });
 
     [Fact]

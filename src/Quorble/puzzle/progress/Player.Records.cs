@@ -9,9 +9,11 @@ public sealed partial class Player
         var text = RecordCategory(mode) is { } category ? QV_Data.GetString(category, key, "") : "";
         var record = LevelRecord.Parse(text, levelInfo.words, out var hasSequence);
 
-        // A win resets a normal level's record. One left over from a win cut short would come back as an empty
+        // The record is saved before the win is. If the game ended in between, the level would come back as an empty
         // board with no word to find and no way out.
-        if (record == null || (mode == GameMode.Normal && record.revealed.All(found => found)))
+        var isStillToWin =
+            mode == GameMode.Normal || (mode == GameMode.Daily && isRewardDailyLevel(MathUtil.IntOrZero(key)));
+        if (record == null || (isStillToWin && record.revealed.All(found => found)))
             return LevelRecord.Fresh(levelInfo.words.Length);
 
         if (!hasSequence)

@@ -94,7 +94,7 @@ static class BoardParams
         hintedTextColor = Theme.Action,
         revealedTextColor = Theme.Ink,
         inactiveTextColor = Theme.Cream,
-        darkAlpha = 0.5f,
+        darkAlpha = 0.68f,
         segments =
         [
             new AnsBoxStyleSegment

@@ -15,7 +15,7 @@ static class BoardPieces
     static readonly Vector2 HandSize = new(180, 216);
 
     /// <summary>A little beyond the fingertip, which thus leaves the letter under it readable.</summary>
-    static readonly Vector2 HandPivot = new(0.22f, 1);
+    static readonly Vector2 HandPivot = new(0.16f, 1.06f);
 
     public static Template AnswerBox { get; } = new("AnswerBox", () =>
     {
