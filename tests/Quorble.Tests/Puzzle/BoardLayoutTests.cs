@@ -18,9 +18,13 @@ public class BoardLayoutTests
 
                     Assert.All(core.charButtons, tile => AssertInside(core.m_CharContainer.Parent!, tile.SceneObject));
                     AssertAnswersFit(core);
+                    var start = rig.Tiles;
                     driver.TraceWord(core.levelInfo!.words[0]);
+                    Assert.True(core.UseFreeHint());
                     var left = (rig.Tiles, rig.Answers);
                     Assert.Equal(left, (rig.Open(RowsAsWords(side, honeycomb)).Tiles, rig.Answers));
+                    Assert.Equal(start, rig.Reload().Tiles);
+                    core.SolveLevel();
                     driver.SolveBoard();
                 }
             }
@@ -134,7 +138,7 @@ public class BoardLayoutTests
 
     static void AssertInside(SceneObject outer, SceneObject inner)
     {
-        var slack = new Vector2(0.01f);
-        Assert.True(outer.Contains(inner.WorldRect.Min + slack) && outer.Contains(inner.WorldRect.Max - slack), inner.Path);
+        var (rect, slack) = (inner.WorldRect, new Vector2(0.01f));
+        Assert.True(outer.Contains(rect.Min + slack) && outer.Contains(rect.Max - slack), inner.Path);
     }
 }

@@ -74,10 +74,13 @@ public class BoardPlayTests
     {
         var rig = new BoardRig(driver).Open(PlantBird);
         var core = rig.Core;
-        core.onLetterRevealed.AddListener((word, letter) => Assert.Contains(
-            core.m_AnimLayer.Children,
-            tile => Vector3.Distance(tile.Position, core.FindAnswerBox(core.answerItems[word][letter])!.SceneObject.Position) < 1));
-        Assert.Equal([1, core.m_AnswerBoxStyles[0].darkAlpha], core.answerBoxes.Select(box => box.canvasGroup.Alpha).Distinct());
+        core.onLetterRevealed.AddListener((word, letter) =>
+        {
+            var box = core.FindAnswerBox(core.answerItems[word][letter])!.SceneObject;
+            Assert.Contains(core.m_AnimLayer.Children, tile => Vector3.Distance(tile.Position, box.Position) < 1);
+        });
+        var dark = core.m_AnswerBoxStyles[0].darkAlpha;
+        Assert.Equal([1, dark], core.answerBoxes.Select(box => box.canvasGroup.Alpha).Distinct());
 
         driver.TraceWord("PLANT");
         Assert.Equal(("-BI-RD---", "PLANT ____", false), (rig.Tiles, rig.Answers, core.isStuck));
@@ -113,6 +116,25 @@ public class BoardPlayTests
             Assert.Empty(rig.Core.m_AnimLayer.Children);
             driver.SolveBoard();
         }
+    });
+
+    [Fact]
+    public void AStillBoardIsNotRedrawnAndLeavesLocked() => Scenario.Run(driver =>
+    {
+        var core = new BoardRig(driver).Open(PlantBird).Core;
+        driver.TraceWord("PLANT");
+        driver.TraceWord("BI");
+        driver.Seconds(1);
+
+        Display.NeedsRedraw = false;
+        driver.Frames(10);
+        Assert.False(Display.NeedsRedraw);
+
+        var gone = false;
+        core.PlayCharExitAnim(() => gone = true);
+        driver.Until(() => gone, seconds: 1);
+        Assert.DoesNotContain(core.charButtons, tile => !tile.data.IsNullChar() && tile.animArea.LocalScale.X != 0);
+        Assert.False(core.IsInteractable());
     });
 
     [Fact]

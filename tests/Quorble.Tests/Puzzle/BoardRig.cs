@@ -57,7 +57,7 @@ sealed class BoardRig
         : tile.SceneObject.LocalPosition.AsVector2() == tile.origPos && tile.animArea.LocalScale.X > 0.9f
             && tile.animArea.GetCanvasGroup().Alpha == 1 ? tile.m_CharText.Value : "?"));
 
-    /// <summary>The answer boxes: found letters in upper case, hinted ones in lower case, "_" for a closed box.</summary>
+    /// <summary>The boxes: found letters in upper case, hinted ones in lower case, "_" for a closed box.</summary>
     public string Answers => string.Join(' ', Core.answerItems.Select(word => string.Concat(word.Select(item =>
         item.IsInactive() ? item.value : Core.FindAnswerBox(item)!.currState switch
         {

@@ -56,8 +56,8 @@ public class ProgressTests
             """);
         var levels = Start().levelMgr;
 
-        Assert.Equal(["AC", "B"], levels.packSizes.Select(size => string.Concat(size.packs.Select(pack => pack.title))));
-        Assert.Equal(("a", "B"), (levels.GetSpecialMainLevelTitle("short", 1), levels.GetSpecialMainLevelTitle("short", 2)));
+        Assert.Equal(["AC", "B"], levels.packSizes.Select(size => string.Concat(size.packs.Select(p => p.title))));
+        Assert.Equal(["a", "B"], Enumerable.Range(1, 2).Select(pack => levels.GetSpecialMainLevelTitle("short", pack)));
         Assert.Equal([-2, 2, -1], Enumerable.Range(1, 3).Select(pack => levels.GetPackProcess(pack, 13)));
         Assert.Equal(-2, levels.GetPackProcess(3, 581));
         levels.ConvertToPackAndSubLevel(9999, out var pack, out var subLevel);
@@ -86,7 +86,8 @@ public class ProgressTests
         Scenario.Run(folder, driver =>
         {
             var player = Start();
-            (string Schedule, string Packs)[] cases = [("1-1", "1 2 3 4 5 6 7"), ("0-x", "1 2 3 4 5 6 7"), ("3", "3 6"), ("2-5", "2 7")];
+            (string Schedule, string Packs)[] cases =
+                [("1-1", "1 2 3 4 5 6 7"), ("0-x", "1 2 3 4 5 6 7"), ("3", "3 6"), ("2-5", "2 7")];
             foreach (var (schedule, packs) in cases)
             {
                 QV_Data.SetString("appparams", "levelup_reward_per", schedule);
@@ -96,7 +97,8 @@ public class ProgressTests
             }
 
             var replay = Win(20, isTop: false);
-            Assert.Equal((false, false, 121, 21), (replay.IsNewLevel, replay.HasMainLevelReward, player.TopLevel, player.SelectedLevel));
+            Assert.False(replay.IsNewLevel || replay.HasMainLevelReward);
+            Assert.Equal((121, 21), (player.TopLevel, player.SelectedLevel));
 
             QV_Data.SetString("appparams", "levelup_reward_per", "1");
             var last = Win(580, isTop: true);

@@ -7,11 +7,11 @@ public partial class CoreController
 
     public bool CanUseHint() => GetNextHintWordIndex() >= 0;
 
-    /// <summary>The open word with the earliest letter still hidden, the first of equals; -1 when none has one.</summary>
+    /// <summary>The open word with the earliest letter still hidden, the first of equals; or -1.</summary>
     public int GetNextHintWordIndex() =>
         OpenWords().Where(wordIdx => NextHiddenLetter(wordIdx) >= 0).OrderBy(NextHiddenLetter).FirstOrDefault(-1);
 
-    /// <summary>Shows a letter for one hint item or, without saveHintInfo, for nothing and for this visit only.</summary>
+    /// <summary>Shows a letter for one item or, without saveHintInfo, for nothing and for this visit only.</summary>
     /// <returns>Whether the hint counted: see <see cref="IsHintConsumed"/>.</returns>
     public bool UseHint(bool saveHintInfo) => ShowHint(save: saveHintInfo, spendItem: saveHintInfo);
 

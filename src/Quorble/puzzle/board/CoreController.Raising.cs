@@ -41,7 +41,7 @@ public partial class CoreController
         layerCount = Math.Max(0, layerCount - 1);
     }
 
-    /// <summary>Hides the mask and lowers everything. Without containsCharContainer the board keeps its canvas.</summary>
+    /// <summary>Hides the mask and lowers all. Without containsCharContainer the board keeps its canvas.</summary>
     public void BackAllPopupObjs(bool containsCharContainer)
     {
         if (popupList.Count == 0)

@@ -165,8 +165,7 @@ public partial class CoreController
 
         foreach (var codes in intArrs.Take(unspelled.Count))
         {
-            var onBoard = codes.TrueForAll(code => code == NoCell || (code > mapSize && code <= letters.Length + mapSize));
-            if (!onBoard || codes.Distinct().Count() < codes.Count)
+            if (!codes.TrueForAll(code => code == NoCell || IsOnBoard(code)) || codes.Distinct().Count() < codes.Count)
                 return false;
 
             var path = DecodeCells(codes);
@@ -176,6 +175,8 @@ public partial class CoreController
         }
         return unspelled.Count == 0;
     }
+
+    bool IsOnBoard(int code) => code > mapSize && code <= map.Length + mapSize;
 
     List<CharVector2> DecodeCells(List<int> codes) =>
     [

@@ -33,7 +33,8 @@ public sealed partial class LevelMgr
         _packs = [.. LoadCategory(PACKS).Children.Select(ReadPack)];
         _packSizes =
         [
-            .. _packs.GroupBy(pack => pack.size).Select(group => new PackSizeInfo { value = group.Key, packs = [.. group] }),
+            .. _packs.GroupBy(pack => pack.size)
+                .Select(group => new PackSizeInfo { value = group.Key, packs = [.. group] }),
         ];
         levelDict[LEVEL_CATEG_NORMAL] = LoadCategory(LEVEL_CATEG_NORMAL);
         levelDict[LEVEL_CATEG_DAILY] = LoadCategory(LEVEL_CATEG_DAILY);

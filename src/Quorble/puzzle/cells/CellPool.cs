@@ -48,10 +48,10 @@ public sealed class CellPool : Component
     {
         var group = Group(blockType);
         var frames = Math.Max(1, (int)MathF.Ceiling(seconds / SecondsPerFrame));
-        StartRoutine(Pregenerate(
-            group.charButtonList, charbtnCount, frames, () => GenerateCharButton(blockType, group.charButtonContainer)));
-        StartRoutine(Pregenerate(
-            group.answerBoxList, ansboxCount, frames, () => GenerateAnswerBox(blockType, group.answerBoxContainer)));
+        StartRoutine(Pregenerate(group.charButtonList, charbtnCount, frames,
+            () => GenerateCharButton(blockType, group.charButtonContainer)));
+        StartRoutine(Pregenerate(group.answerBoxList, ansboxCount, frames,
+            () => GenerateAnswerBox(blockType, group.answerBoxContainer)));
     }
 
     ParamGroup Group(CharBlockType blockType) =>

@@ -72,7 +72,8 @@ public partial class CoreController
         foreach (var segment in ansLayout.segments.Skip(start))
         {
             var lines = GroupIntoLines(wordCountList, segment.maxCount);
-            if (lines.Count * (segment.boxSize.Y + segment.spacing.Y) + ansLayout.padding.Total(Axis.Vertical) <= maxANsHeight)
+            var height = lines.Count * (segment.boxSize.Y + segment.spacing.Y);
+            if (height + ansLayout.padding.Total(Axis.Vertical) <= maxANsHeight)
             {
                 ansLayout.lineMap = lines;
                 m_findSegment = segment;
@@ -97,7 +98,8 @@ public partial class CoreController
           - m_findSegment.spacing.Y;
 
     static int BoxesInLine(AnswerLayout layout, AnsLayoutSegment segment) => (int)MathF.Floor(
-        (layout.bounds.X - layout.padding.Total(Axis.Horizontal) + segment.spacing.X) / (segment.boxSize.X + segment.spacing.X));
+        (layout.bounds.X - layout.padding.Total(Axis.Horizontal) + segment.spacing.X)
+        / (segment.boxSize.X + segment.spacing.X));
 
     /// <summary>Keeps the words in order, one empty box apart. A word too long for a line has one to itself.</summary>
     static List<List<int>> GroupIntoLines(List<int> wordLengths, int boxesInLine)

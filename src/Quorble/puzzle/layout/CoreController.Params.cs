@@ -53,7 +53,8 @@ public partial class CoreController
         /// <summary>The size of the current board's tiles.</summary>
         public Vector2 cellSize;
 
-        public Vector2 InnerBounds => bounds - new Vector2(padding.Total(Axis.Horizontal), padding.Total(Axis.Vertical));
+        public Vector2 InnerBounds =>
+            bounds - new Vector2(padding.Total(Axis.Horizontal), padding.Total(Axis.Vertical));
 
         /// <summary>Whether the width or the height limits the current board.</summary>
         public int refAxis =>
@@ -130,7 +131,7 @@ public partial class CoreController
         public int fontSize;
     }
 
-    /// <summary>The look of the answer boxes of one shape. Its segments run from the roundest to the sharpest.</summary>
+    /// <summary>The look of the boxes of one shape. Its segments run from the roundest to the sharpest.</summary>
     public sealed class AnswerBoxStyle : NamedParam<AnsBoxStyleSegment>
     {
         public Color textColor = Color.Black;
