@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Quorble.Tests.BoardRig;
 
 namespace Quorble.Tests;
@@ -119,16 +120,18 @@ public class BoardPlayTests
     });
 
     [Fact]
-    public void AStillBoardIsNotRedrawnAndLeavesLocked() => Scenario.Run(driver =>
+    public void AStillBoardCostsNothingAndLeavesLocked() => Scenario.Run(driver =>
     {
         var core = new BoardRig(driver).Open(PlantBird).Core;
         driver.TraceWord("PLANT");
         driver.TraceWord("BI");
         driver.Seconds(1);
 
-        Display.NeedsRedraw = false;
+        using var window = SKSurface.Create(new SKImageInfo(90, 90));
+        Renderer.DrawFrame(window.Canvas, new Viewport(Vector2.Zero));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         driver.Frames(10);
-        Assert.False(Display.NeedsRedraw);
+        Assert.Equal((allocated, false), (GC.GetAllocatedBytesForCurrentThread(), Display.NeedsRedraw));
 
         var gone = false;
         core.PlayCharExitAnim(() => gone = true);

@@ -40,7 +40,8 @@ public partial class CoreController
         layout.lineMap = GroupIntoLines(wordLengths, m_findSegment.maxCount);
     }
 
-    public float CalculateMaxAnsBoxHeight() => ScreenUtils.GetCanvasRect().Height - m_HeightOutAnswer;
+    public float CalculateMaxAnsBoxHeight() =>
+        (QV_Utils.GetCanvasRoot()?.SceneObject.Rect.Height ?? Display.Height) - m_HeightOutAnswer;
 
     /// <summary>On a tablet the lines may use the whole width of the canvas.</summary>
     public static void DealWithItemsByScreenFitter(AnswerLayout ansLayout)
