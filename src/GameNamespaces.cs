@@ -8,8 +8,6 @@ global using KaBase.Utils;
 global using Lumacore.Private;
 global using Lumacore.Public;
 global using Lumacore.Utils;
-global using QVUI;
-global using QVUI.UIFrame;
 global using Quorble.Ports;
 global using Quorble.Templates;
 global using QVUI;

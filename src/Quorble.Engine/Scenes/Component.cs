@@ -3,7 +3,7 @@ using System.Collections;
 namespace Quorble.Engine;
 
 /// <summary>A behaviour on a scene object. Make one with <see cref="SceneObject.Add{T}()"/>.</summary>
-public abstract class Component : IDestroyable
+public abstract class Component : IDestroyable, ISceneMember
 {
     private List<Routine>? _routines;
     private bool _armed;

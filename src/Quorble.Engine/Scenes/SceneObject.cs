@@ -1,7 +1,7 @@
 namespace Quorble.Engine;
 
 /// <summary>A node of the scene: a named rectangle with ordered children and the components that give it life.</summary>
-public sealed partial class SceneObject : IDestroyable
+public sealed partial class SceneObject : IDestroyable, ISceneMember
 {
     private readonly List<SceneObject> _children = [];
     private bool _dormant;
@@ -62,6 +62,8 @@ public sealed partial class SceneObject : IDestroyable
             Parent?.Tell(Hook.ChildrenChanged);
         }
     }
+
+    SceneObject ISceneMember.SceneObject => this;
 
     internal List<SceneObject> ChildList => _children;
 

@@ -7,6 +7,26 @@ public static class QV_AdsUtils
 
     public static float GetADBannerHeight() => 150;
 
+    public static bool IsADBannerAlreadyShow() => false;
+
+    public static bool IsADBannerWillShow(ADBannerMode bannerMode, float maxBannerHeight, string adTag) => false;
+
+    public static void ShowADBanner(string adTag)
+    {
+    }
+
+    public static void HideADBanner()
+    {
+    }
+
+    public static void ShowInterstitialOnScreen(string fromScreen, string toScreen)
+    {
+    }
+
+    public static void ShowInterstitialOnDialog(string dialogName, bool isEnter)
+    {
+    }
+
     public static void Init()
     {
     }

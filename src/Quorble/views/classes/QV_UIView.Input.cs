@@ -63,7 +63,7 @@ public partial class QV_UIView
     protected void OnActionBtnClick(QV_Button button)
     {
         QV_Ovx.TrackeventSetEventFrom(button.SceneObject.Name, SceneObject.Name);
-        if (button.m_PlayClickAudio)
+        if (button.playClickAudio)
             PlayClickAudio();
 
         string part = HandlerPartOf(button.SceneObject.Name);

@@ -1,0 +1,7 @@
+// INCOMPLETE
+public class PlayScreen : QV_ScreenView
+{
+    public void AddLogs(string stepName)
+    {
+    }
+}
