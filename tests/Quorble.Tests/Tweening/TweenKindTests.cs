@@ -62,7 +62,7 @@ public class TweenKindTests
         PunchPosition(items[2], Hash("y", -1, "time", 0.5 / 0.075, "easetype", "linear"));
         ShakePosition(items[3], Hash("x", 1));
         MoveTo(items[4], Hash("path", new Vector3[] { new(0, 9, 0), new(10, 9, 0) }, "easetype", "linear"));
-        MoveTo(items[5], Hash("x", 10, "orienttopath", true));
+        MoveTo(items[5], Hash("x", 10, "orienttopath", true, "looktime", 0.1));
         items[6].Add<PhysicsBody>();
         MoveBy(items[6], Hash("x", 10, "easetype", "linear"));
 
