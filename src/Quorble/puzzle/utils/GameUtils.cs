@@ -10,11 +10,11 @@ public static class GameUtils
 
     /// <summary>Runs on the application object, so the delay outlives the view that asked for it.</summary>
     public static void WaitForFramesDo(int frameCount, Action fuc) =>
-        GameApp.Instance.StartRoutine(ToWaitForFramesDo(frameCount, fuc));
+        QV_BaseGameApp.GetInstance()!.StartRoutine(ToWaitForFramesDo(frameCount, fuc));
 
     /// <inheritdoc cref="WaitForFramesDo"/>
     public static void WaitForSecondsDo(float seconds, Action fuc) =>
-        GameApp.Instance.StartRoutine(ToWaitForSecondsDo(seconds, fuc));
+        QV_BaseGameApp.GetInstance()!.StartRoutine(ToWaitForSecondsDo(seconds, fuc));
 
     /// <summary>A routine that runs the action after some frames, or as it starts when there are none.</summary>
     public static IEnumerator ToWaitForFramesDo(int frameCount, Action fuc)
