@@ -13,6 +13,7 @@ public class TweenKindTests
         static Vector3 Scale(SceneObject item) => item.LocalScale;
         static Vector3 Turn(SceneObject item) => item.EulerAngles;
         var other = new SceneObject { Position = new(7, 8, 0) };
+        var aboveRight = new Vector3(110, 9, 0);
         Vector3[] path = [Vector3.Zero, new(10, 0, 0)];
 
         // Each object starts at (100, 0) under a parent there, scaled by 2 and turned a quarter to the left.
@@ -32,7 +33,7 @@ public class TweenKindTests
             (RotateTo, Hash("z", 350), Turn, new(0, 0, 350)),
             (RotateBy, Hash("z", 0.5, "easetype", "linear"), Turn, new(0, 0, 270)),
             (RotateAdd, Hash("z", 0.5, "easetype", "linear"), Turn, new(0, 0, 90.5f)),
-            (LookTo, Hash("looktarget", new Vector3(110, 9, 0), "axis", "y", "easetype", "linear"), Turn, new(0, 90, 90)),
+            (LookTo, Hash("looktarget", aboveRight, "axis", "y", "easetype", "linear"), Turn, new(0, 90, 90)),
             (ShakePosition, Hash("x", 9), Place, new(100, 0, 0)),
             (ShakeScale, Hash("x", 1), Scale, new(2)),
             (ShakeRotation, Hash("z", 9), Turn, new(0, 0, 90)),
