@@ -1,5 +1,3 @@
-using BenchmarkDotNet.Attributes;
-
 namespace Quorble.Benchmarks;
 
 /// <summary>Saving a category of 2,000 level records may cost at most twice a bare flushed write and rename.</summary>
@@ -8,8 +6,8 @@ public class DataStoreBenchmarks
 {
     private const string Category = "benchmark";
 
-    private byte[] stored = [];
-    private string barePath = "";
+    private byte[] _stored = [];
+    private string _barePath = "";
 
     [GlobalSetup]
     public void Fill()
@@ -18,20 +16,20 @@ public class DataStoreBenchmarks
         for (var level = 1; level <= 2000; level++)
             QV_Data.SetString(Category, StoredValue.From(level), "0,1,0|3,0,0,2|17,18,23,22;9,10,15");
         QV_Data.Save(Category);
-        stored = Storage.Data.ReadBytes(Category + ".jsn")!;
-        barePath = Storage.Data.Resolve("bare");
+        _stored = Storage.Data.ReadBytes(Category + ".jsn")!;
+        _barePath = Storage.Data.Resolve("bare");
     }
 
     [Benchmark(Baseline = true)]
     public void BareWriteAndRename()
     {
-        using (var file = new FileStream(barePath + ".new", FileMode.Create, FileAccess.Write, FileShare.Read, 0))
+        using (var file = new FileStream(_barePath + ".new", FileMode.Create, FileAccess.Write, FileShare.Read, 0))
         {
-            file.Write(stored);
+            file.Write(_stored);
             file.Flush(flushToDisk: true);
         }
 
-        File.Move(barePath + ".new", barePath, overwrite: true);
+        File.Move(_barePath + ".new", _barePath, overwrite: true);
     }
 
     [Benchmark]

@@ -8,13 +8,13 @@ namespace Quorble.Device;
 /// </summary>
 public static class Answers
 {
-    private static Courier? courier;
+    private static Courier? s_courier;
 
     /// <summary>Runs an answer in the next frame or, with a delay, after so many real seconds.</summary>
     public static void Later(Action answer, float delay = 0)
     {
-        courier ??= new SceneObject("Device answers") { KeepAcrossScenes = true }.Add<Courier>();
-        courier.StartRoutine(Deliver(answer, delay));
+        s_courier ??= new SceneObject("Device answers") { KeepAcrossScenes = true }.Add<Courier>();
+        s_courier.StartRoutine(Deliver(answer, delay));
     }
 
     /// <summary>Calls a method, in the next frame, on every active object of a name. No receiver is no error.</summary>

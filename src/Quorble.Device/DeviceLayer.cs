@@ -8,7 +8,7 @@ public static class DeviceLayer
 {
     private const int BaseOrder = 1_000_000;
 
-    private static SceneObject? root;
+    private static SceneObject? s_root;
 
     /// <summary>What lies above what. Within one level the newer sheet is in front.</summary>
     public enum Level
@@ -24,8 +24,8 @@ public static class DeviceLayer
     /// <summary>A new transparent sheet of the screen's size, to draw on. Destroy it to take it down.</summary>
     public static SceneObject AddSheet(string name, Level level)
     {
-        root ??= new SceneObject("Device") { KeepAcrossScenes = true }.Stretch();
-        var sheet = new SceneObject(name, root).Stretch();
+        s_root ??= new SceneObject("Device") { KeepAcrossScenes = true }.Stretch();
+        var sheet = new SceneObject(name, s_root).Stretch();
         sheet.Add<Canvas>().SortingOrder = BaseOrder + (int)level;
         sheet.Add<SystemOverlay>();
         return sheet;

@@ -6,12 +6,12 @@ internal sealed class NativeInfo : INativeInfo
     private const string KeySetting = "text_scramble_key";
     private const string FileName = "device.json";
 
-    private readonly string encryptKey = Settings.Get(KeySetting);
+    private readonly string _encryptKey = Settings.Get(KeySetting);
 
     /// <exception cref="StartupException">The scramble key of the settings cannot be used.</exception>
     public NativeInfo()
     {
-        if (!TextScrambler.IsUsableKey(encryptKey))
+        if (!TextScrambler.IsUsableKey(_encryptKey))
         {
             throw new StartupException(
                 $"The setting \"{KeySetting}\" must start with {TextScrambler.KeyLength} ASCII characters.");
@@ -30,7 +30,7 @@ internal sealed class NativeInfo : INativeInfo
 
     public long GetLastUpdatetime() => Installed.updatedAt;
 
-    public string GetEncryptKey() => encryptKey;
+    public string GetEncryptKey() => _encryptKey;
 
     public void CopyToClipboard(string message) => Host.Current.Clipboard = message;
 

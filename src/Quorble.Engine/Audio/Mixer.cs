@@ -11,17 +11,17 @@ public static class Mixer
     // A device pulls in blocks and so lags the frame clock: ending its voices by the clock alone would cut their tails.
     private const float DeviceLagSeconds = 0.5f;
 
-    private static readonly Lock Gate = new();
-    private static readonly List<Voice> Voices = [];
-    private static bool hasDevice;
+    private static readonly Lock s_gate = new();
+    private static readonly List<Voice> s_voices = [];
+    private static bool s_hasDevice;
 
     /// <summary>Whether nothing is playing, so that the host need not pull. A muted sound still plays.</summary>
     public static bool IsSilent
     {
         get
         {
-            lock (Gate)
-                return Voices.TrueForAll(static voice => voice.IsPaused);
+            lock (s_gate)
+                return s_voices.TrueForAll(static voice => voice.IsPaused);
         }
     }
 
@@ -29,13 +29,13 @@ public static class Mixer
     public static void Mix(Span<float> mono)
     {
         mono.Clear();
-        lock (Gate)
+        lock (s_gate)
         {
-            hasDevice = true;
-            for (var i = Voices.Count - 1; i >= 0; i--)
+            s_hasDevice = true;
+            for (var i = s_voices.Count - 1; i >= 0; i--)
             {
-                if (!Voices[i].IsPaused && !Voices[i].MixInto(mono))
-                    Voices.RemoveAt(i);
+                if (!s_voices[i].IsPaused && !s_voices[i].MixInto(mono))
+                    s_voices.RemoveAt(i);
             }
         }
 
@@ -45,35 +45,35 @@ public static class Mixer
 
     internal static void Start(AudioSource source, Sound? sound, float volume, bool isOneShot)
     {
-        lock (Gate)
+        lock (s_gate)
         {
             if (!isOneShot)
-                Voices.RemoveAll(voice => voice.Source == source && !voice.IsOneShot);
+                s_voices.RemoveAll(voice => voice.Source == source && !voice.IsOneShot);
             if (sound is { Samples.IsEmpty: false })
-                Voices.Add(new Voice(source, sound, volume, isOneShot));
+                s_voices.Add(new Voice(source, sound, volume, isOneShot));
         }
     }
 
     internal static void Stop(AudioSource source)
     {
-        lock (Gate)
-            Voices.RemoveAll(voice => voice.Source == source);
+        lock (s_gate)
+            s_voices.RemoveAll(voice => voice.Source == source);
     }
 
     internal static void SetPaused(AudioSource source, bool paused)
     {
-        lock (Gate)
+        lock (s_gate)
         {
-            foreach (var voice in Voices.Where(voice => voice.Source == source))
+            foreach (var voice in s_voices.Where(voice => voice.Source == source))
                 voice.IsPaused = paused;
         }
     }
 
     internal static bool IsPlaying(AudioSource source)
     {
-        lock (Gate)
+        lock (s_gate)
         {
-            foreach (var voice in Voices)
+            foreach (var voice in s_voices)
             {
                 if (voice.Source == source && !voice.IsPaused)
                     return true;
@@ -85,13 +85,13 @@ public static class Mixer
 
     internal static void Advance(AudioSource source, float seconds)
     {
-        lock (Gate)
+        lock (s_gate)
         {
-            for (var i = Voices.Count - 1; i >= 0; i--)
+            for (var i = s_voices.Count - 1; i >= 0; i--)
             {
-                var voice = Voices[i];
-                if (voice.Source == source && !voice.IsPaused && !voice.Advance(seconds, hasDevice ? DeviceLagSeconds : 0))
-                    Voices.RemoveAt(i);
+                var voice = s_voices[i];
+                if (voice.Source == source && !voice.IsPaused && !voice.Advance(seconds, s_hasDevice ? DeviceLagSeconds : 0))
+                    s_voices.RemoveAt(i);
             }
         }
     }

@@ -3,13 +3,13 @@ namespace Quorble.Engine;
 /// <summary>A decoded sound: one channel of samples between -1 and 1. It never changes, so threads may share it.</summary>
 public sealed class Sound
 {
-    private readonly float[] samples;
+    private readonly float[] _samples;
 
     public Sound(string name, float[] samples, int sampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         Name = name;
-        this.samples = samples;
+        _samples = samples;
         SampleRate = sampleRate;
     }
 
@@ -17,10 +17,10 @@ public sealed class Sound
 
     public int SampleRate { get; }
 
-    public ReadOnlySpan<float> Samples => samples;
+    public ReadOnlySpan<float> Samples => _samples;
 
     /// <summary>The length in seconds at pitch 1.</summary>
-    public float Length => (float)samples.Length / SampleRate;
+    public float Length => (float)_samples.Length / SampleRate;
 
     /// <summary>Decodes a WAV file of whole or floating-point samples; several channels are averaged into one.</summary>
     /// <exception cref="InvalidDataException">The bytes are not such a file.</exception>

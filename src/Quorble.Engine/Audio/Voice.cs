@@ -4,8 +4,8 @@ namespace Quorble.Engine;
 internal sealed class Voice(AudioSource source, Sound sound, float volume, bool isOneShot)
 {
     // The output's place in the sound, in samples, and the place that the frame clock says it should have reached.
-    private double position;
-    private double duePosition;
+    private double _position;
+    private double _duePosition;
 
     public AudioSource Source => source;
 
@@ -26,28 +26,28 @@ internal sealed class Voice(AudioSource source, Sound sound, float volume, bool 
         var loops = Loops;
         foreach (ref var sample in output)
         {
-            if (position >= samples.Length)
+            if (_position >= samples.Length)
             {
                 if (!loops)
                     return false;
-                position %= samples.Length;
+                _position %= samples.Length;
             }
 
-            var index = (int)position;
+            var index = (int)_position;
             var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
-            sample += gain * float.Lerp(samples[index], next, (float)(position - index));
-            position += step;
+            sample += gain * float.Lerp(samples[index], next, (float)(_position - index));
+            _position += step;
         }
 
-        return loops || position < samples.Length;
+        return loops || _position < samples.Length;
     }
 
     /// <summary>Lets time pass; false once the sound should have ended <paramref name="allowance"/> seconds ago.</summary>
     public bool Advance(float seconds, float allowance)
     {
-        duePosition += seconds * SamplesPerSecond;
+        _duePosition += seconds * SamplesPerSecond;
         if (Loops)
-            duePosition %= sound.Samples.Length;
-        return duePosition < sound.Samples.Length + allowance * SamplesPerSecond;
+            _duePosition %= sound.Samples.Length;
+        return _duePosition < sound.Samples.Length + allowance * SamplesPerSecond;
     }
 }

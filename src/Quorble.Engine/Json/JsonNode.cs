@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Quorble.Engine;
@@ -139,10 +140,14 @@ public sealed class JsonNode
     }
 
     /// <summary>The JSON text on one line, in the form that stored files and signatures depend on.</summary>
-    public override string ToString() => JsonWriter.Write(this, indent: null);
+    public override string ToString() => AppendTo(new StringBuilder()).ToString();
+
+    /// <summary>Appends the text of <see cref="ToString"/>, for callers that write large trees often.</summary>
+    public StringBuilder AppendTo(StringBuilder output) => JsonWriter.Write(this, output, indent: null);
 
     /// <summary>The JSON text with one member or item to a line, for people to read.</summary>
-    public string ToIndentedString(string indent = "  ") => JsonWriter.Write(this, indent);
+    public string ToIndentedString(string indent = "  ") =>
+        JsonWriter.Write(this, new StringBuilder(), indent).ToString();
 
     private InvalidOperationException NotA(JsonKind wanted) => new($"This JSON node is {Kind}, not {wanted}.");
 }

@@ -4,21 +4,17 @@ using System.Text;
 namespace Quorble.Engine;
 
 /// <summary>Writes a tree as <c>{"a":"1", "b":[ "2", "3" ]}</c>: every scalar quoted, null members left out.</summary>
-internal sealed class JsonWriter(string? indent)
+internal sealed class JsonWriter(StringBuilder output, string? indent)
 {
     private const string Escaped = "\\\"\n\r\t\b\f";
     private const string EscapeLetters = "\\\"nrtbf";
     private static readonly SearchValues<char> s_needsEscape = SearchValues.Create(Escaped);
 
-    private readonly StringBuilder _output = new();
-
-    public static string Write(JsonNode node, string? indent)
+    public static StringBuilder Write(JsonNode node, StringBuilder output, string? indent)
     {
-        if (node.Kind == JsonKind.Absent)
-            return "";
-        var writer = new JsonWriter(indent);
-        writer.WriteValue(node, depth: 0);
-        return writer._output.ToString();
+        if (node.Kind != JsonKind.Absent)
+            new JsonWriter(output, indent).WriteValue(node, depth: 0);
+        return output;
     }
 
     private void WriteValue(JsonNode node, int depth)
@@ -35,14 +31,14 @@ internal sealed class JsonWriter(string? indent)
                 WriteString(node.Text);
                 break;
             default:
-                _output.Append("null");
+                output.Append("null");
                 break;
         }
     }
 
     private void WriteObject(IReadOnlyList<KeyValuePair<string, JsonNode>> members, int depth)
     {
-        _output.Append('{');
+        output.Append('{');
         var first = true;
         for (var i = 0; i < members.Count; i++)
         {
@@ -50,48 +46,48 @@ internal sealed class JsonWriter(string? indent)
             if (!value.Exists)
                 continue;
             if (!first)
-                _output.Append(',');
+                output.Append(',');
             Break(depth + 1, blank: !first);
             WriteString(key);
-            _output.Append(':');
+            output.Append(':');
             WriteValue(value, depth + 1);
             first = false;
         }
         Break(depth, blank: false);
-        _output.Append('}');
+        output.Append('}');
     }
 
     private void WriteArray(IReadOnlyList<JsonNode> items, int depth)
     {
-        _output.Append('[');
+        output.Append('[');
         Break(depth + 1, blank: true);
         for (var i = 0; i < items.Count; i++)
         {
             if (i > 0)
             {
-                _output.Append(',');
+                output.Append(',');
                 Break(depth + 1, blank: true);
             }
             WriteValue(items[i], depth + 1);
         }
         Break(depth, blank: true);
-        _output.Append(']');
+        output.Append(']');
     }
 
     /// <summary>Starts a new line when indenting; the one-line form has a blank or nothing there.</summary>
     private void Break(int depth, bool blank)
     {
         if (indent is not null)
-            _output.Append('\n').Insert(_output.Length, indent, depth);
+            output.Append('\n').Insert(output.Length, indent, depth);
         else if (blank)
-            _output.Append(' ');
+            output.Append(' ');
     }
 
     private void WriteString(ReadOnlySpan<char> text)
     {
-        _output.Append('"');
+        output.Append('"');
         for (int at; (at = text.IndexOfAny(s_needsEscape)) >= 0; text = text[(at + 1)..])
-            _output.Append(text[..at]).Append('\\').Append(EscapeLetters[Escaped.IndexOf(text[at])]);
-        _output.Append(text).Append('"');
+            output.Append(text[..at]).Append('\\').Append(EscapeLetters[Escaped.IndexOf(text[at])]);
+        output.Append(text).Append('"');
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Quorble.Engine;
@@ -115,13 +116,13 @@ public sealed partial class Storage
     }
 
     /// <summary>Like <see cref="WriteBytes"/>, for UTF-8 text.</summary>
-    public void WriteText(string path, string text, bool byteOrderMark = false)
+    public void WriteText(string path, ReadOnlySpan<char> text, bool byteOrderMark = false)
     {
         var mark = byteOrderMark ? Encoding.UTF8.Preamble : [];
-        var bytes = new byte[mark.Length + Encoding.UTF8.GetByteCount(text)];
+        using var buffer = MemoryPool<byte>.Shared.Rent(mark.Length + Encoding.UTF8.GetMaxByteCount(text.Length));
+        var bytes = buffer.Memory.Span;
         mark.CopyTo(bytes);
-        Encoding.UTF8.GetBytes(text, bytes.AsSpan(mark.Length));
-        WriteBytes(path, bytes);
+        WriteBytes(path, bytes[..(mark.Length + Encoding.UTF8.GetBytes(text, bytes[mark.Length..]))]);
     }
 
     public void AppendText(string path, string text) =>

@@ -6,7 +6,7 @@ public class PictureTests
 {
     private const string Art = """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20"/>""";
 
-    private static readonly byte[] RedGapBlue = [255, 0, 0, 255, 9, 9, 9, 0, 0, 0, 255, 255];
+    private static readonly byte[] s_redGapBlue = [255, 0, 0, 255, 9, 9, 9, 0, 0, 0, 255, 255];
 
     [Theory]
     [InlineData(false, "GameSprite/LevelIconLarge/MainLevel_1")]
@@ -106,7 +106,7 @@ public class PictureTests
     private static byte[] Png()
     {
         var texture = new Texture(3, 1);
-        texture.SetPixels(RedGapBlue);
+        texture.SetPixels(s_redGapBlue);
         return texture.EncodePng();
     }
 

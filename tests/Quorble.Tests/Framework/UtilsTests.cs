@@ -119,12 +119,12 @@ public class UtilsTests
     /// <summary>The real plug-in with two other ids.</summary>
     public class FakeInfo : DispatchProxy
     {
-        private Func<MethodInfo, object?[]?, object?> answer = null!;
+        private Func<MethodInfo, object?[]?, object?> _answer = null!;
 
         public static INativeInfo Around(INativeInfo real, string androidId, string advertisingId)
         {
             var proxy = Create<INativeInfo, FakeInfo>();
-            ((FakeInfo)proxy).answer = (method, args) => method.Name switch
+            ((FakeInfo)proxy)._answer = (method, args) => method.Name switch
             {
                 nameof(real.GetAndroidID) => androidId,
                 nameof(real.GetGoogleAdvertiseID) => advertisingId,
@@ -133,6 +133,6 @@ public class UtilsTests
             return proxy;
         }
 
-        protected override object? Invoke(MethodInfo? method, object?[]? args) => answer(method!, args);
+        protected override object? Invoke(MethodInfo? method, object?[]? args) => _answer(method!, args);
     }
 }

@@ -7,7 +7,7 @@ public static class CheckIn
     private const int MostDoublings = 30;
 
     // Counters that the backend expects and this game does not keep.
-    private static readonly string[] ZeroFields = ["ps", "ml", "lc", "lb", "pc", "pa", "ss"];
+    private static readonly string[] s_zeroFields = ["ps", "ml", "lc", "lb", "pc", "pa", "ss"];
 
     /// <summary>The parameters' stamp is kept for each app version, so an update fetches them afresh.</summary>
     public static string ParametersStampKey(string version) => "timestamp_" + version;
@@ -28,7 +28,7 @@ public static class CheckIn
             .Add("ln", QV_Utils.GetLanguage())
             .Add("ai", readParameter(ParametersStampKey(client.Version)))
             .Add("is", readParameter(InboxStampKey));
-        foreach (var field in ZeroFields)
+        foreach (var field in s_zeroFields)
             form.Add(field, 0);
         return form;
     }

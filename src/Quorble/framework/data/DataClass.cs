@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 /// <summary>One category of <see cref="QV_Data"/>. It loads once, when it is made, and then works in memory.</summary>
 public class DataClass
 {
-    private readonly JsonLayers layers;
+    private readonly JsonLayers _layers;
 
     public DataClass(string category, DataType dataType, string persistentPath, string projectPath)
     {
@@ -11,7 +11,7 @@ public class DataClass
         this.dataType = dataType;
         this.persistentPath = persistentPath;
         this.projectPath = projectPath;
-        layers = new JsonLayers(
+        _layers = new JsonLayers(
             dataType is DataType.Persistent or DataType.PersistentOrProject
                 ? QV_File.ReadParsed(persistentPath, JsonLayers.ParseObject) ?? JsonNode.NewObject()
                 : null,
@@ -30,27 +30,27 @@ public class DataClass
     /// <summary>The packaged resource.</summary>
     public string projectPath { get; }
 
-    public JsonNode? persistentJsonNode => layers.File;
+    public JsonNode? persistentJsonNode => _layers.File;
 
-    public JsonNode? projectJsonNode => layers.Packaged;
+    public JsonNode? projectJsonNode => _layers.Packaged;
 
     /// <summary>The text under a key; "" when the key holds an object or an array.</summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
-    public virtual string? GetString(string key, string? defaultValue) => layers.Find(key)?.Text ?? defaultValue;
+    public virtual string? GetString(string key, string? defaultValue) => _layers.Find(key)?.Text ?? defaultValue;
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public string? GetHierarchyString(string? defaultValue, params ReadOnlySpan<string> keys) =>
-        layers.FindPath(keys)?.Text ?? defaultValue;
+        _layers.FindPath(keys)?.Text ?? defaultValue;
 
     /// <summary>The live node under a key, or the whole object: changing it changes the category.</summary>
-    public JsonNode? GetJsonNode(string? key = null) => layers.Find(key);
+    public JsonNode? GetJsonNode(string? key = null) => _layers.Find(key);
 
     /// <summary>A copy of what <see cref="GetJsonNode"/> answers; an empty object when that is nothing.</summary>
-    public JsonNode GetJsonNodeClone(string? key = null) => layers.Find(key)?.Clone() ?? JsonNode.NewObject();
+    public JsonNode GetJsonNodeClone(string? key = null) => _layers.Find(key)?.Clone() ?? JsonNode.NewObject();
 
-    public string? GetJsonString(string? key = null) => layers.Find(key)?.ToString();
+    public string? GetJsonString(string? key = null) => _layers.Find(key)?.ToString();
 
-    public string[] GetAllKeys() => layers.Keys;
+    public string[] GetAllKeys() => _layers.Keys;
 
     public void SetString(string key, string? value, bool saveNow) => SetJsonNode(key, value ?? "", saveNow);
 
@@ -59,7 +59,7 @@ public class DataClass
     {
         if (value is not { IsObject: true })
             return;
-        layers.Replace(value);
+        _layers.Replace(value);
         SaveIf(saveNow);
     }
 
@@ -67,20 +67,20 @@ public class DataClass
     {
         if (value is not { Exists: true })
             return;
-        layers.Set(key, value);
+        _layers.Set(key, value);
         SaveIf(saveNow);
     }
 
     public void DeleteKey(string key, bool saveNow)
     {
-        layers.Remove(key);
+        _layers.Remove(key);
         SaveIf(saveNow);
     }
 
     public void Save()
     {
-        if (layers.File is { } file)
-            QV_File.WriteToFile(persistentPath, file.ToString(), encrypt: true);
+        if (_layers.File is { } file)
+            QV_File.WriteScrambledJson(persistentPath, file);
     }
 
     private void SaveIf(bool saveNow)

@@ -23,6 +23,10 @@ public static partial class QV_File
     public static void WriteToFullPathFile(string filePath, string? data, bool encrypt) =>
         Storage.Data.WriteText(filePath, encrypt ? CharXorEncrypt(data ?? "") : data ?? "", byteOrderMark: true);
 
+    /// <summary>The same file as writing the tree's text scrambled, at less cost.</summary>
+    public static void WriteScrambledJson(string filePath, JsonNode tree) =>
+        Scrambler.WriteFile(Join(GetInternalStoragePath(), filePath), tree);
+
     public static void WriteToFileByFullPath(string filePath, byte[] bytes) => Storage.Data.WriteBytes(filePath, bytes);
 
     public static string? ReadFromFile(string filePath) => ReadFromFile(filePath, GetInternalStoragePath());

@@ -1,4 +1,8 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Text;
 
 /// <summary>
 /// The scrambled text form: a header, then each UTF-16 unit XOR-ed with one of 16 key units. It keeps a stored file
@@ -9,7 +13,8 @@ public sealed class TextScrambler
     public const string Header = "ENCODE16";
     public const int KeyLength = 16;
 
-    private readonly char[] key;
+    private readonly char[] _key;
+    private readonly StringBuilder _json = new();
 
     /// <param name="keyText">
     /// A text that starts with 16 ASCII characters. Any other key could turn a unit into a lone surrogate, which would
@@ -19,14 +24,14 @@ public sealed class TextScrambler
     {
         if (!IsUsableKey(keyText))
             throw new ArgumentException($"The scramble key must start with {KeyLength} ASCII characters.");
-        key = keyText.ToCharArray(0, KeyLength);
+        _key = keyText.ToCharArray(0, KeyLength);
     }
 
     /// <summary>The 16 units in use.</summary>
-    public ReadOnlySpan<char> Key => key;
+    public ReadOnlySpan<char> Key => _key;
 
     public static bool IsUsableKey([NotNullWhen(true)] string? keyText) =>
-        keyText?.Length >= KeyLength && System.Text.Ascii.IsValid(keyText.AsSpan(0, KeyLength));
+        keyText?.Length >= KeyLength && Ascii.IsValid(keyText.AsSpan(0, KeyLength));
 
     public static bool IsScrambled([NotNullWhen(true)] string? text) =>
         text != null && text.StartsWith(Header, StringComparison.Ordinal);
@@ -42,9 +47,32 @@ public sealed class TextScrambler
         ? string.Create(stored.Length - Header.Length, stored, (result, text) => Xor(text.AsSpan(Header.Length), result))
         : null;
 
+    /// <summary>
+    /// Replaces a file of the data folder by a tree's scrambled text. Its buffers are reused: a level record is saved
+    /// with every word found, and copies of a large category would force a full collection in the middle of play.
+    /// </summary>
+    public void WriteFile(string path, JsonNode tree)
+    {
+        tree.AppendTo(_json.Clear().Append(Header));
+        using var buffer = MemoryPool<char>.Shared.Rent(_json.Length);
+        var text = buffer.Memory.Span[.._json.Length];
+        _json.CopyTo(0, text, text.Length);
+        Xor(text[Header.Length..], text[Header.Length..]);
+        Storage.Data.WriteText(path, text, byteOrderMark: true);
+    }
+
     private void Xor(ReadOnlySpan<char> source, Span<char> result)
     {
-        for (var i = 0; i < source.Length; i++)
-            result[i] = (char)(source[i] ^ key[i % KeyLength]);
+        // The key is exactly one vector long.
+        var keyBlock = Vector256.Create(MemoryMarshal.Cast<char, ushort>(Key));
+        var i = 0;
+        for (; i + KeyLength <= source.Length; i += KeyLength)
+        {
+            var block = Vector256.Create(MemoryMarshal.Cast<char, ushort>(source[i..])) ^ keyBlock;
+            block.CopyTo(MemoryMarshal.Cast<char, ushort>(result[i..]));
+        }
+
+        for (; i < source.Length; i++)
+            result[i] = (char)(source[i] ^ _key[i % KeyLength]);
     }
 }

@@ -4,7 +4,7 @@ public static class UserGroups
     private static readonly int[] userGroups = [1, 2, 3, 4];
 
     // Parameters are read all the time, so their grouped keys are built only once.
-    private static readonly Dictionary<(string Key, int Group), string> GroupedKeys = [];
+    private static readonly Dictionary<(string Key, int Group), string> s_groupedKeys = [];
 
     /// <summary>For a hexadecimal id, the value of its last digit modulo 4, plus 1.</summary>
     public static int OfDevice(ReadOnlySpan<char> deviceId)
@@ -15,8 +15,8 @@ public static class UserGroups
 
     public static string KeyIn(int group, string key)
     {
-        if (!GroupedKeys.TryGetValue((key, group), out var grouped))
-            GroupedKeys[(key, group)] = grouped = $"{key}.{StoredValue.From(group)}";
+        if (!s_groupedKeys.TryGetValue((key, group), out var grouped))
+            s_groupedKeys[(key, group)] = grouped = $"{key}.{StoredValue.From(group)}";
         return grouped;
     }
 }

@@ -4,20 +4,20 @@
 /// </summary>
 public abstract class ImmediateAlertWindow(int buttonCount)
 {
-    private AlertButton[] buttons = [];
+    private AlertButton[] _buttons = [];
     private int mGuiId;
     private bool shouldCloseWindow;
     private string? alertTitle;
     private string? alertMessage;
     private Vector2 scrollPosition;
 
-    private bool isInitialized => buttons.Length > 0;
+    private bool isInitialized => _buttons.Length > 0;
 
     /// <summary>With too few buttons the window stays empty and draws nothing.</summary>
     public void Init(int guiId, string? title, string? message, IReadOnlyList<AlertButton> actions)
     {
         if (actions.Count >= buttonCount)
-            (mGuiId, alertTitle, alertMessage, buttons) = (guiId, title, message, [.. actions.Take(buttonCount)]);
+            (mGuiId, alertTitle, alertMessage, _buttons) = (guiId, title, message, [.. actions.Take(buttonCount)]);
     }
 
     public bool ShouldCloseWindow() => shouldCloseWindow;
@@ -43,13 +43,13 @@ public abstract class ImmediateAlertWindow(int buttonCount)
         Gui.EndArea();
 
         ReadOnlySpan<int> offsets = [width - buttonWidth, 0, (width - buttonWidth) / 2];
-        for (var i = 0; i < buttons.Length; i++)
+        for (var i = 0; i < _buttons.Length; i++)
         {
             var place = new Rect(x + offsets[i], y + height - buttonHeight, buttonWidth, buttonHeight);
-            if (!Gui.Button(place, buttons[i].Label))
+            if (!Gui.Button(place, _buttons[i].Label))
                 continue;
             shouldCloseWindow = true;
-            buttons[i].Action?.Invoke();
+            _buttons[i].Action?.Invoke();
         }
     }
 }

@@ -4,28 +4,28 @@ namespace Lumacore.Private;
 /// <remarks>Trouble with the file is only reported: logging must never fail its caller.</remarks>
 public sealed class LogTags
 {
-    private readonly string fileName;
-    private readonly List<string> tags = [];
+    private readonly string _fileName;
+    private readonly List<string> _tags = [];
 
     public LogTags(string fileName)
     {
-        this.fileName = fileName;
-        Guard(() => tags.AddRange(Storage.Data.ReadText(fileName)?.Split(',') ?? []));
+        _fileName = fileName;
+        Guard(() => _tags.AddRange(Storage.Data.ReadText(fileName)?.Split(',') ?? []));
     }
 
-    public bool Contains(string tag) => tags.Contains(tag);
+    public bool Contains(string tag) => _tags.Contains(tag);
 
     public void Set(IEnumerable<string> changed, bool enabled)
     {
         foreach (var tag in changed)
         {
             if (!enabled)
-                tags.Remove(tag);
-            else if (!tags.Contains(tag))
-                tags.Add(tag);
+                _tags.Remove(tag);
+            else if (!_tags.Contains(tag))
+                _tags.Add(tag);
         }
 
-        Guard(() => Storage.Data.WriteText(fileName, string.Join(',', tags)));
+        Guard(() => Storage.Data.WriteText(_fileName, string.Join(',', _tags)));
     }
 
     private void Guard(Action fileWork)
@@ -36,7 +36,7 @@ public sealed class LogTags
         }
         catch (Exception failure) when (Storage.IsFailure(failure))
         {
-            Log.Warning($"{fileName}: {failure.Message}");
+            Log.Warning($"{_fileName}: {failure.Message}");
         }
     }
 }

@@ -4,22 +4,22 @@
 /// </summary>
 public sealed partial class QV_Helper : Component
 {
-    private static readonly TimeSpan LongAbsence = TimeSpan.FromSeconds(180);
+    private static readonly TimeSpan s_longAbsence = TimeSpan.FromSeconds(180);
     private static readonly List<QV_HelperAction<bool>> onSystemList = [];
 
-    private static QV_Helper? live;
+    private static QV_Helper? s_instance;
     private static int onSystemCallTime;
-    private static bool isPaused;
+    private static bool s_isPaused;
     private static DateTime timePause;
     private static DateTime timeResume;
     private static Action<bool>? onSystem;
     private static Action<bool>? onRealSystem;
-    private static Action? onRepeatedPause;
+    private static Action? s_onRepeatedPause;
 
     /// <summary>The hub's component, on which other services run routines that outlive every scene.</summary>
     public static QV_Helper instance => GetInstance();
 
-    public static QV_Helper GetInstance() => live ?? new SceneObject(nameof(QV_Helper)).Add<QV_Helper>();
+    public static QV_Helper GetInstance() => s_instance ?? new SceneObject(nameof(QV_Helper)).Add<QV_Helper>();
 
     /// <summary>
     /// Adds a handler that is called with true on a pause or quit and with false on a resume. Higher orders run first
@@ -63,7 +63,7 @@ public sealed partial class QV_Helper : Component
     public static void AddOnRepeatedPause(Action save)
     {
         GetInstance();
-        onRepeatedPause += save;
+        s_onRepeatedPause += save;
     }
 
     public static void OnPauseAction(bool pauseStatus)
@@ -72,19 +72,19 @@ public sealed partial class QV_Helper : Component
         if (++onSystemCallTime == 1 && !pauseStatus)
             return;
 
-        var wasPaused = isPaused;
-        isPaused = pauseStatus;
+        var wasPaused = s_isPaused;
+        s_isPaused = pauseStatus;
         if (!pauseStatus)
             Resume();
         else if (wasPaused)
-            onRepeatedPause?.Invoke();
+            s_onRepeatedPause?.Invoke();
         else
             Pause();
     }
 
     protected override void OnCreated()
     {
-        if (OnlyOne.Claim(ref live, this))
+        if (OnlyOne.Claim(ref s_instance, this))
             checkPlaySecondsRoutine = StartRoutine(CountPlaySeconds(start: true));
     }
 
@@ -108,7 +108,7 @@ public sealed partial class QV_Helper : Component
             handler.action(false);
         onSystem?.Invoke(false);
         timeResume = Clock.UtcNow;
-        if (timeResume - timePause >= LongAbsence)
+        if (timeResume - timePause >= s_longAbsence)
             onRealSystem?.Invoke(false);
     }
 }

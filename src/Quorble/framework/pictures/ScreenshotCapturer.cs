@@ -3,7 +3,7 @@ using System.Collections;
 /// <summary>Takes a picture of an object, alone and at scale 1, on a stage far outside the screen.</summary>
 public sealed class ScreenshotCapturer : Component
 {
-    private static readonly Vector3 StagePosition = new(-10000, 0, 0);
+    private static readonly Vector3 s_stagePosition = new(-10000, 0, 0);
 
     private static ScreenshotCapturer? _instance;
 
@@ -51,7 +51,7 @@ public sealed class ScreenshotCapturer : Component
     {
         foreach (var child in SceneObject.Children.ToArray())
             child.DestroyNow();
-        canvas = new SceneObject("Canvas", SceneObject) { LocalPosition = StagePosition }.Add<Canvas>();
+        canvas = new SceneObject("Canvas", SceneObject) { LocalPosition = s_stagePosition }.Add<Canvas>();
         canvas.SceneObject.SetActive(false);
         return canvas;
     }

@@ -3,7 +3,7 @@ using System.IO.Compression;
 /// <summary>A ZIP archive of pictures, each known by its path inside the archive without the extension.</summary>
 public sealed class SpriteBundle
 {
-    private readonly Dictionary<string, byte[]> files = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, byte[]> _files = new(StringComparer.OrdinalIgnoreCase);
 
     private SpriteBundle()
     {
@@ -21,7 +21,7 @@ public sealed class SpriteBundle
                 using var source = entry.Open();
                 using var content = new MemoryStream();
                 source.CopyTo(content);
-                bundle.files[Path.ChangeExtension(entry.FullName, null)] = content.ToArray();
+                bundle._files[Path.ChangeExtension(entry.FullName, null)] = content.ToArray();
             }
 
             return bundle;
@@ -32,5 +32,5 @@ public sealed class SpriteBundle
         }
     }
 
-    public Sprite? LoadSprite(string name) => files.TryGetValue(name, out var bytes) ? Sprite.Decode(bytes) : null;
+    public Sprite? LoadSprite(string name) => _files.TryGetValue(name, out var bytes) ? Sprite.Decode(bytes) : null;
 }

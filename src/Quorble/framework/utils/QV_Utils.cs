@@ -11,7 +11,7 @@ public static partial class QV_Utils
     private const string UserInfoCategory = "qv_userinfo";
     private const float LargestPhoneInches = 5;
 
-    private static readonly string[] StoreWords = ["apple", "google", "amazon", "facebook"];
+    private static readonly string[] s_storeWords = ["apple", "google", "amazon", "facebook"];
 
     private static string deviceUuid = "";
     private static Canvas? canvasRoot;
@@ -64,7 +64,7 @@ public static partial class QV_Utils
 
     public static int GetTargetType() => TARGET_GOOGLE;
 
-    public static string GetStoreTarget() => StoreWords[GetTargetType() - 1];
+    public static string GetStoreTarget() => s_storeWords[GetTargetType() - 1];
 
     public static bool isEditor() => false;
 
