@@ -1,3 +1,5 @@
+using Quorble.Templates;
+
 namespace Quorble.Device;
 
 /// <summary>
@@ -35,8 +37,16 @@ public static class DeviceLayer
     public static SceneObject AddModal(string name, Level level, Action onBack)
     {
         var sheet = AddSheet(name, level);
-        sheet.Add<Image>(dim => (dim.Color, dim.CoversWindow) = (Color.Black.WithAlpha(0.6f), true));
+        sheet.Add<Image>(dim => (dim.Color, dim.CoversWindow) = (Theme.Scrim, true));
         sheet.Get<SystemOverlay>()!.BackPressed.AddListener(onBack);
+        return sheet;
+    }
+
+    /// <summary>A modal sheet on which one card of the kit springs up.</summary>
+    public static SceneObject AddCard(string name, Level level, Action onBack, SceneObject card)
+    {
+        var sheet = AddModal(name, level, onBack).Holding(card);
+        sheet.Add<Appearing>(appearing => appearing.Card = card);
         return sheet;
     }
 }

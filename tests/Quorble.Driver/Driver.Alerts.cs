@@ -11,7 +11,8 @@ public sealed partial class Driver
     /// <summary>The text of the toast on the screen, if there is one.</summary>
     public string? Toast => TextOf(Scenes.Find("/Device/Toast"), "Message");
 
-    private static SceneObject? FrontAlert => Scenes.Find("/Device")?.Children.LastOrDefault(sheet => sheet.Name == "Alert");
+    private static SceneObject? FrontAlert =>
+        Scenes.Find("/Device")?.Children.LastOrDefault(sheet => sheet is { Name: "Alert", ActiveSelf: true });
 
     /// <summary>Taps the front alert's button of that label, and lets the answer arrive.</summary>
     public void AnswerAlert(string label)

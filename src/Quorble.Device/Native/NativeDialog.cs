@@ -1,3 +1,6 @@
+using Quorble.Templates;
+using static Quorble.Templates.Kit;
+
 namespace Quorble.Device;
 
 /// <summary>The phone's alerts and toasts, drawn above the game in its own theme.</summary>
@@ -6,9 +9,11 @@ internal sealed class NativeDialog : INativeDialog
     private const string Positive = "OnPositive";
     private const string Negative = "OnNegative";
     private const string Neutral = "OnNeutral";
+    private const float TextWidth = Theme.CardWidth - 2 * Theme.CardPadding;
+    private const float TallestMessage = 700;
 
-    private readonly List<Alert> open = [];
-    private int lastId;
+    private readonly OrderedDictionary<int, (SceneObject Sheet, string Receiver)> _open = [];
+    private int _lastId;
 
     public int OpenAlertDialog(string title, string message, string cancelLabel, string receiver) =>
         Open(title, message, receiver, (cancelLabel, Negative));
@@ -20,27 +25,49 @@ internal sealed class NativeDialog : INativeDialog
         string title, string message, string okLabel, string cancelLabel, string neutralLabel, string receiver) =>
         Open(title, message, receiver, (okLabel, Positive), (neutralLabel, Neutral), (cancelLabel, Negative));
 
-    public void ShowToastText(string message) => Log.Info(message);
+    public void ShowToastText(string message) => Toast.Show(message);
 
     public void CloseAllAlertDialog()
     {
-        foreach (var alert in open.ToArray())
-            Close(alert, Negative);
+        foreach (var id in _open.Keys.ToArray())
+            Close(id, Negative);
     }
 
-    private int Open(string title, string message, string receiver, params (string Label, string Answer)[] buttons)
+    private static SceneObject MessageOf(string message)
     {
-        var alert = new Alert(++lastId, receiver);
-        open.Add(alert);
-        return alert.Id;
+        var text = Body(message).Named("Message");
+        text.SceneObject.Size = new Vector2(TextWidth, 0);
+
+        // The text may come from a backend, and must never push the buttons off the screen.
+        return text.PreferredHeight <= TallestMessage
+            ? text.SceneObject
+            : ScrollColumn(text).Sized(TextWidth, TallestMessage).SceneObject;
     }
 
-    private void Close(Alert alert, string answer)
+    private int Open(string title, string message, string receiver, params (string Label, string Answer)[] choices)
     {
-        if (!open.Remove(alert))
+        var id = ++_lastId;
+        var buttons = choices.Select((choice, index) =>
+            RaisedButton(choice.Answer, index == 0 ? Theme.ActionFinish : Theme.SandFinish, choice.Label)
+                .Set(button => button.Label.Wrap = true)
+                .OnClick(() => Close(id, choice.Answer)));
+        var card = Card(
+        [
+            title == "" ? null : Heading(title).Named("Title"),
+            message == "" ? null : MessageOf(message),
+            Spacer(),
+            .. buttons,
+        ]);
+        _open[id] = (DeviceLayer.AddCard("Alert", DeviceLayer.Level.Alert, () => Close(id, Negative), card), receiver);
+        return id;
+    }
+
+    private void Close(int id, string answer)
+    {
+        if (!_open.Remove(id, out var alert))
             return;
-        Answers.Send(alert.Receiver, answer, StoredValue.From(alert.Id));
+        alert.Sheet.SetActive(false);
+        alert.Sheet.Destroy();
+        Answers.Send(alert.Receiver, answer, StoredValue.From(id));
     }
-
-    private sealed record Alert(int Id, string Receiver);
 }

@@ -25,9 +25,9 @@ public class PictureTests
             Assert.Same(tablet ? pad[1] : phone[1], manager.LoadPackIcon(7, 1));
             Assert.Same(phone[0], manager.GetShareSprite(2));
 
-            Resources.Replace("GameSprite/LevelIconLargePad/MainLevel_2", null);
-            Resources.Replace("GameSprite/LevelIconLarge/MainLevel_2", Art);
-            var large = manager.LoadPackIcon(1, 2);
+            Assert.Same(manager.LoadPackIcon(1, 1), manager.LoadPackIcon(1, 2));
+            Resources.Replace(firstLargePicture, Art);
+            var large = manager.LoadPackIcon(0, 2);
             Assert.Equal(new Vector2(30, 20), large?.Size);
             Assert.IsNotType<Texture>(large);
         });

@@ -9,7 +9,7 @@ public static class ScreenUtils
 
     /// <summary>The main canvas in its own units. In a scene without a view manager, the screen.</summary>
     public static Rect GetCanvasRect() =>
-        m_CanvasRect ??= Display.Bounds;
+        (m_CanvasRect ??= QV_ViewManager.main?.m_MainCanvas?.SceneObject.Rect) ?? Display.Bounds;
 
     public static float GetCanvasAspectRatio() => GetCanvasRect().Width / GetCanvasRect().Height;
 

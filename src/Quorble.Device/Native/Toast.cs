@@ -1,0 +1,42 @@
+using Quorble.Templates;
+using static Quorble.Templates.Kit;
+
+namespace Quorble.Device;
+
+/// <summary>A short notice near the bottom of the screen that takes no input. A newer one replaces it.</summary>
+internal sealed class Toast : Component
+{
+    private const float Seconds = 3;
+    private const float Elevation = 260;
+    private const float SidePadding = 48;
+    private const float WidestText = Theme.ContentWidth - 2 * SidePadding;
+
+    private static Toast? s_shown;
+
+    private float _age;
+
+    public static void Show(string message)
+    {
+        if (s_shown.IsAlive())
+            s_shown.SceneObject.DestroyNow();
+
+        var text = Label(message, Theme.CaptionFont, Theme.Cream).Named("Message");
+        text.SceneObject.Size = new Vector2(MathF.Min(text.PreferredWidth + 1, WidestText), 0);
+        var size = new Vector2(text.SceneObject.Size.X, text.PreferredHeight);
+        var plate = Box(Theme.Panel)
+            .Sized(size.X + 2 * SidePadding, size.Y + 2 * Theme.Gap)
+            .Pin(Alignment.LowerCenter, y: Elevation)
+            .Holding(Box(Theme.Quiet.WithAlpha(0.5f), stroke: 3).Fill(), text.Fill(SidePadding, SidePadding));
+        s_shown = DeviceLayer.AddSheet("Toast", DeviceLayer.Level.Toast).Holding(plate).Add<Toast>();
+    }
+
+    protected override void OnCreated() => SceneObject.GetCanvasGroup().Alpha = 0;
+
+    protected override void OnStep()
+    {
+        _age += Clock.UnscaledDeltaTime;
+        SceneObject.GetCanvasGroup().Alpha = MathF.Min(_age, Seconds - _age) / Theme.FadeSeconds;
+        if (_age >= Seconds)
+            SceneObject.Destroy();
+    }
+}
