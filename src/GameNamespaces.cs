@@ -5,6 +5,7 @@ global using KaBase.Adapters;
 global using KaBase.Config;
 global using KaBase.KaExtensions;
 global using KaBase.Utils;
+global using KaFrame.OuterPack.UserMessagingPlatform;
 global using Lumacore.Private;
 global using Lumacore.Public;
 global using Lumacore.Utils;

@@ -1,17 +1,16 @@
 namespace Quorble.Device;
 
-/// <summary>Stands in for the consent plug-in. The desktop's advertisements collect nothing, so no form is needed.</summary>
+/// <summary>Stands in for the consent plug-in. The desktop's ads collect nothing, so no form is needed.</summary>
 internal sealed class ConsentPlatform : IConsentPlatform
 {
-    private const int NotRequired = 1;
+    public void TryShowPlatform(IHostActivity? activity) => Log.Info("Consent: no form is needed");
 
-    public void TryShowPlatform() => Log.Info("Consent: no form is needed");
+    public bool CanRequestAds(IHostActivity? activity) => true;
 
-    public bool CanRequestAds() => true;
+    public int GetConsentStatus(IHostActivity? activity) => (int)ConsentStatus.NotRequired;
 
-    public int GetConsentStatus() => NotRequired;
+    public void SetTestGeography(IHostActivity? activity, string testId, bool showForm) =>
+        Log.Info("Consent: the test region makes no difference");
 
-    public void SetTestGeography(string testId, bool showForm) => Log.Info("Consent: the test region makes no difference");
-
-    public void CleanUserChoose() => Log.Info("Consent: no answer is stored");
+    public void CleanUserChoose(IHostActivity? activity) => Log.Info("Consent: no answer is stored");
 }

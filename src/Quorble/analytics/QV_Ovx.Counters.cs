@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 public static partial class QV_Ovx
 {
-    /// <summary>Counts one occurrence of an event, and with <paramref name="countToday"/> also for the UTC day.</summary>
+    /// <summary>Counts an event, with <paramref name="countToday"/> also for the UTC day.</summary>
     public static void AddEventCount(string? eventName, bool countToday)
     {
         if (!CanCount(eventName))

@@ -34,7 +34,7 @@ public static partial class QV_Ovx
         Record(EventDoLevelBegin, "level_begin", GetItems(), GetCoins(), levelDifficulty, played, levelAnswer);
     }
 
-    /// <summary>Records the end of the level last begun: 1 is won, 0 lost, and any other result is not counted.</summary>
+    /// <summary>Ends the level last begun: 1 counts as won, 0 as lost, and any other result as neither.</summary>
     public static void TrackeventLevelEnd(int levelPassed, int levelDifficulty, int levelTrynum, int levelScore)
     {
         if (!stateLoaded)

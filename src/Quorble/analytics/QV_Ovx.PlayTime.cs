@@ -34,14 +34,14 @@ public static partial class QV_Ovx
     /// <summary>Begins to time an event, in place of the one that was being timed.</summary>
     public static void AddEventBegin(string eventKey) => currentEventInfo = (eventKey, new ForegroundTimer());
 
-    /// <summary>The foreground seconds since <see cref="AddEventBegin"/>; 0 when another event is being timed.</summary>
+    /// <summary>The foreground seconds since <see cref="AddEventBegin"/>; 0 for any other event.</summary>
     public static int GetCurrentEventPlaySeconds(string eventKey) =>
         currentEventInfo is var (key, timer) && key == eventKey ? timer.Seconds : 0;
 
     /// <summary>Sets the time at which the session began.</summary>
     public static void SetCurrPlaySeconds(int utcDtSec) => Put("curr_time_session_start", utcDtSec);
 
-    /// <summary>The seconds of the session. Each call adds them to today's total, so call it once, at the close.</summary>
+    /// <summary>The seconds of the session. Each call adds them to today's total, so only a close calls it.</summary>
     public static int GetCurrPlaySeconds()
     {
         currPlaySeconds = SecondsSince("curr_time_session_start");

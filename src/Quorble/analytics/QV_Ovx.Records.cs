@@ -113,7 +113,8 @@ public static partial class QV_Ovx
         ("p", GetCurrentPlaySeconds()),
         ("in", TrackeventGetEventFrom()));
 
-    private static string ToTrackCode(JsonNode values) => Convert.ToBase64String(Encoding.UTF8.GetBytes(values.ToString()));
+    private static string ToTrackCode(JsonNode values) =>
+        Convert.ToBase64String(Encoding.UTF8.GetBytes(values.ToString()));
 
     /// <summary>Records an event whose values become "v1", "v2" and so on; a null text is recorded as "".</summary>
     private static void Record(string eventName, params EventValue[] values) => TrackEvent(Describe(eventName, values));

@@ -43,7 +43,8 @@ public static partial class QV_Ovx
     public static void TrackeventPuzzleFetch(string? puzzleId, int result, string? puzzleInfo) =>
         Record("puzzle_fetch", From, puzzleId, result, puzzleInfo);
 
-    public static void TrackeventPuzzleEnd(string? puzzleId, int result) => Record("puzzle_end", From, puzzleId, result);
+    public static void TrackeventPuzzleEnd(string? puzzleId, int result) =>
+        Record("puzzle_end", From, puzzleId, result);
 
     public static void TrackeventRedeem(string? redeemId, int result) => Record("redeem", From, redeemId, result);
 }

@@ -40,7 +40,7 @@ public static class QV_Ovx_Uploader
 
     public static int GetRequestIntervalSec() => QV_Data.GetInt("appparams", "ovx_interval", requestPerSecond);
 
-    /// <summary>Takes a signed record. Answers false when analytics is switched off and the record is dropped.</summary>
+    /// <summary>Takes a signed record. Answers false when analytics is switched off and drops it.</summary>
     public static bool UploadEvent(JsonNode baseParams, JsonNode rtParams)
     {
         if (!baseParamsVerify)
@@ -62,8 +62,8 @@ public static class QV_Ovx_Uploader
 
     internal static void WriteLogList() => OvxFile.Write(logListFn, JsonNode.NewArray(logList));
 
-    private static void InitRequestUrl() =>
-        requestUrl = OvxCollector.Address(QV_Utils.GetTargetType(), QV_Data.GetString("appcfg", "aid", ""), isDebug);
+    private static void InitRequestUrl() => requestUrl = OvxCollector.Address(
+        OvxCollector.Template(isDebug), QV_Utils.GetTargetType(), QV_Data.GetString("appcfg", "aid", ""));
 
     private static void CutOverflow()
     {
@@ -131,7 +131,7 @@ public static class QV_Ovx_Uploader
             NetworkUploadEvent(batch, "QV_Ovx ", taken => requestFailCount = taken ? 0 : requestFailCount + 1);
     }
 
-    /// <summary>Posts records, removes them from the queue if the collector takes them, and tells whether it did.</summary>
+    /// <summary>Posts records and tells whether the collector took them; if so they leave the queue.</summary>
     private static void NetworkUploadEvent(List<JsonNode> records, string logPrefix, Action<bool> done)
     {
         var signs = records.ConvertAll(SignOf);

@@ -14,7 +14,7 @@ public sealed record AppRequest(string Title, string Message)
 
     public string? ObjectId { get; init; }
 
-    /// <summary>The users to send to; null lets the player pick from those who pass the <see cref="Filters"/>.</summary>
+    /// <summary>The users to send to; null lets the player pick among the <see cref="Filters"/>.</summary>
     public IReadOnlyList<string>? Recipients { get; init; }
 
     public IReadOnlyList<string>? Filters { get; init; }

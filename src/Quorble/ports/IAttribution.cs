@@ -1,6 +1,6 @@
 namespace Quorble.Ports;
 
-/// <summary>The install-attribution service: it tells which advertisement led to the install, and counts events.</summary>
+/// <summary>The install-attribution service: it tells where the install came from, and counts events.</summary>
 public interface IAttribution
 {
     /// <summary>The attribution that the service last found; null before it has found one.</summary>

@@ -4,16 +4,16 @@ namespace Quorble.Ports;
 public interface IConsentPlatform
 {
     /// <summary>Shows the consent form if the player still has to answer it.</summary>
-    void TryShowPlatform();
+    void TryShowPlatform(IHostActivity? activity);
 
-    bool CanRequestAds();
+    bool CanRequestAds(IHostActivity? activity);
 
     /// <summary>0 unknown, 1 not required, 2 required, 3 obtained.</summary>
-    int GetConsentStatus();
+    int GetConsentStatus(IHostActivity? activity);
 
-    /// <summary>Makes a test device behave as if it were in a region that needs the form, or in one that does not.</summary>
-    void SetTestGeography(string testId, bool showForm);
+    /// <summary>Puts a test device into a region that needs the form, or into one that does not.</summary>
+    void SetTestGeography(IHostActivity? activity, string testId, bool showForm);
 
     /// <summary>Forgets the player's answer.</summary>
-    void CleanUserChoose();
+    void CleanUserChoose(IHostActivity? activity);
 }

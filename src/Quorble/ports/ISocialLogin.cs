@@ -1,6 +1,6 @@
 namespace Quorble.Ports;
 
-/// <summary>A social network: log-in, friends, requests, sharing and app events. Results come on the main thread.</summary>
+/// <summary>A social network: log-in, requests, sharing and app events. It answers on the main thread.</summary>
 public interface ISocialLogin
 {
     bool IsInitialized { get; }

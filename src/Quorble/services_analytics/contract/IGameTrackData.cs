@@ -1,6 +1,6 @@
 namespace Tamberlo.Common;
 
-/// <summary>The game's state as an analytics service sees it. It is read anew for every record; no text is null.</summary>
+/// <summary>The game's state as an analytics service sees it, read anew for every record.</summary>
 public interface IGameTrackData
 {
     int CurLevel { get; }

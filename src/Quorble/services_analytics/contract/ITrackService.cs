@@ -97,7 +97,10 @@ public interface ITrackService
     void LogPrvUserPrivacySet(PrivacyState privacyState, int privacyLevel, int forceAgree);
     void LogAdjustForgetMe();
     void LogAdjustSendEvent(string? AdjustAttributionInfo, string from, int count);
-    void LogIAPPurchase(string? iapKey, string? purchaseLocation, bool isSuccess, int iapGradeBefore, int iapGradeAfter);
+
+    void LogIAPPurchase(
+        string? iapKey, string? purchaseLocation, bool isSuccess, int iapGradeBefore, int iapGradeAfter);
+
     void LogRandomReward(string logType, string reward, int rewardGotType, int duration);
 
     void LogGuide(
