@@ -1,6 +1,8 @@
 namespace Quorble.Device;
 
-/// <summary>Opens web and mail links on the desktop. Links may come from a backend, so no other kind is let through.</summary>
+/// <summary>
+/// Opens web and mail links on the desktop. Links may come from a backend, so no other kind is let through.
+/// </summary>
 internal sealed class LinkOpener : ILinkOpener
 {
     public void Open(string? url)

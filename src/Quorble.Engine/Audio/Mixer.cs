@@ -90,7 +90,8 @@ public static class Mixer
             for (var i = s_voices.Count - 1; i >= 0; i--)
             {
                 var voice = s_voices[i];
-                if (voice.Source == source && !voice.IsPaused && !voice.Advance(seconds, s_hasDevice ? DeviceLagSeconds : 0))
+                var allowance = s_hasDevice ? DeviceLagSeconds : 0;
+                if (voice.Source == source && !voice.IsPaused && !voice.Advance(seconds, allowance))
                     s_voices.RemoveAt(i);
             }
         }

@@ -1,6 +1,8 @@
 namespace Quorble.Engine;
 
-/// <summary>A decoded sound: one channel of samples between -1 and 1. It never changes, so threads may share it.</summary>
+/// <summary>
+/// A decoded sound: one channel of samples between -1 and 1. It never changes, so threads may share it.
+/// </summary>
 public sealed class Sound
 {
     private readonly float[] _samples;
@@ -22,7 +24,9 @@ public sealed class Sound
     /// <summary>The length in seconds at pitch 1.</summary>
     public float Length => (float)_samples.Length / SampleRate;
 
-    /// <summary>Decodes a WAV file of whole or floating-point samples; several channels are averaged into one.</summary>
+    /// <summary>
+    /// Decodes a WAV file of whole or floating-point samples; several channels are averaged into one.
+    /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not such a file.</exception>
     public static Sound FromWav(string name, ReadOnlySpan<byte> file)
     {

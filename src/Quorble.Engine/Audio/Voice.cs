@@ -42,7 +42,9 @@ internal sealed class Voice(AudioSource source, Sound sound, float volume, bool 
         return loops || _position < samples.Length;
     }
 
-    /// <summary>Lets time pass; false once the sound should have ended <paramref name="allowance"/> seconds ago.</summary>
+    /// <summary>
+    /// Lets time pass; false once the sound should have ended <paramref name="allowance"/> seconds ago.
+    /// </summary>
     public bool Advance(float seconds, float allowance)
     {
         _duePosition += seconds * SamplesPerSecond;

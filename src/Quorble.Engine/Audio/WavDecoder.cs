@@ -25,7 +25,8 @@ internal static class WavDecoder
         int channels = ReadUInt16LittleEndian(format[2..]);
         var sampleRate = ReadInt32LittleEndian(format[4..]);
         int bits = ReadUInt16LittleEndian(format[14..]);
-        if (channels == 0 || sampleRate <= 0 || (kind, bits) is not ((WholeSamples, 8 or 16 or 24) or (FloatSamples, 32)))
+        var isKnown = (kind, bits) is (WholeSamples, 8 or 16 or 24) or (FloatSamples, 32);
+        if (channels == 0 || sampleRate <= 0 || !isKnown)
             throw new InvalidDataException($"Unsupported WAV format: kind {kind}, {channels} channels of {bits} bits.");
 
         var data = FindChunk(file[12..], "data"u8);

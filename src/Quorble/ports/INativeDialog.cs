@@ -15,6 +15,8 @@ public interface INativeDialog
 
     void ShowToastText(string message);
 
-    /// <summary>Closes every open alert. Each answers as its cancel button, so that nobody waits for it in vain.</summary>
+    /// <summary>
+    /// Closes every open alert. Each answers as its cancel button, so that nobody waits for it in vain.
+    /// </summary>
     void CloseAllAlertDialog();
 }

@@ -11,7 +11,8 @@ public class AudioManagerTests
     [InlineData("OnButtonClick2", "BtnClick/0/OnButtonClick")]
     [InlineData("UseHintWordWrong", "WordWrong/0/WordWrong")]
     [InlineData("winner", "winner")]
-    public void Sound_names_map_to_their_variant(string name, string path) => Assert.Equal(path, SoundVariants.Map(name));
+    public void Sound_names_map_to_their_variant(string name, string path) =>
+        Assert.Equal(path, SoundVariants.Map(name));
 
     [Fact]
     public void Mute_settings_and_requests_decide_what_is_heard()

@@ -53,7 +53,8 @@ public class CheckInTests
     [Fact]
     public void Failures_back_off_until_a_success()
     {
-        var replies = new Queue<Reply>([Reply.Status(500), Reply.Hang, Reply.Status(404), "{}", Reply.Status(500), "{}"]);
+        var replies = new Queue<Reply>(
+            [Reply.Status(500), Reply.Hang, Reply.Status(404), "{}", Reply.Status(500), "{}"]);
         using var server = new LoopbackServer(_ => replies.Dequeue());
         Scenario.Run(driver =>
         {
@@ -128,7 +129,8 @@ public class CheckInTests
         {
             QV_Lumacore.DoResponse("""
                 {"params": {"au_interval": 86400},
-                 "update": {"title": "News", "button1_title": "Later", "button2_title": "Get it", "button2_cmd": "updateapp,1"}}
+                 "update": {"title": "News", "button1_title": "Later",
+                            "button2_title": "Get it", "button2_cmd": "updateapp,1"}}
                 """);
             driver.Seconds(0.5);
             return QV_UpdateApp.IsUpdateShowing();

@@ -16,27 +16,27 @@ public class DataStoreTests
         var options = new ScenarioOptions { Folder = folder, Culture = culture, Settings = KeySetting };
         Scenario.Run(options, _ =>
         {
-            QV_Data.SetInt("notes", "count", -1234);
-            QV_Data.SetFloat("notes", "third", 1 / 3f);
+            QV_Data.SetInt("notes", "n", -1234);
+            QV_Data.SetFloat("notes", "3rd", 1 / 3f);
             QV_Data.SetBool("notes", "on", true);
             QV_Data.SetString("notes", "none", null);
-            QV_Data.SetJsonNode("notes", "tree", JsonNode.Parse("""{"list": [1, true]}"""), saveNow: false);
+            QV_Data.SetJsonNode("notes", "tree", JsonNode.Parse("""{"a": [1, true]}"""), saveNow: false);
             Assert.False(File.Exists(folder["notes.jsn"]));
             QV_Data.SetString("notes", "text", "\"ü\"\n🙂", saveNow: true);
             QV_Data.SetInt("notes", "unsaved", 1);
         });
 
         const string json = """
-            {"count":"-1234", "third":"0.3333333", "on":"True", "none":"", "tree":{"list":[ "1", "true" ]}, "text":"\"ü\"\n🙂"}
+            {"n":"-1234", "3rd":"0.3333333", "on":"True", "none":"", "tree":{"a":[ "1", "true" ]}, "text":"\"ü\"\n🙂"}
             """;
         var scrambled = string.Concat(json.Select((unit, i) => (char)(unit ^ Key[i & 15])));
         Assert.Equal(Encoding.UTF8.GetBytes("\uFEFFENCODE16" + scrambled), File.ReadAllBytes(folder["notes.jsn"]));
 
         Scenario.Run(options, _ =>
         {
-            Assert.Equal(["count", "third", "on", "none", "tree", "text"], QV_Data.GetAllKeys("notes"));
-            Assert.Equal(-1234, QV_Data.GetInt("notes", "count"));
-            Assert.Equal(0.3333333f, QV_Data.GetFloat("notes", "third"));
+            Assert.Equal(["n", "3rd", "on", "none", "tree", "text"], QV_Data.GetAllKeys("notes"));
+            Assert.Equal(-1234, QV_Data.GetInt("notes", "n"));
+            Assert.Equal(0.3333333f, QV_Data.GetFloat("notes", "3rd"));
             Assert.True(QV_Data.GetBool("notes", "on"));
             Assert.Equal(7, QV_Data.GetInt("notes", "on", 7));
             Assert.Equal("", QV_Data.GetString("notes", "none", "default"));
@@ -133,7 +133,8 @@ public class DataStoreTests
         Assert.Equal("not base64!", QV_File.DealData("not base64!"));
         Assert.Equal("abcd", QV_File.DealData("abcd"));
         Assert.Null(QV_File.ReadFromFile("missing"));
-        Assert.Contains(driver.Logged, entry => entry.Message.EndsWith("missing does not exist", StringComparison.Ordinal));
+        Assert.Contains(
+            driver.Logged, entry => entry.Message.EndsWith("missing does not exist", StringComparison.Ordinal));
 
         var pictures = Storage.Data.Resolve("pictures");
         Assert.Throws<IOException>(() => QV_File.WriteToFile("../outside", "x", true));

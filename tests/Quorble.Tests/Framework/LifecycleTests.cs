@@ -90,7 +90,8 @@ public class LifecycleTests
     public void Only_a_change_of_version_after_an_earlier_run_is_an_update()
     {
         using var folder = new TempFolder();
-        foreach (var (version, updatedFrom, history) in new[] { ("22", 0, "22"), ("23", 22, "22,23"), ("23", 0, "22,23") })
+        (string, int, string)[] runs = [("22", 0, "22"), ("23", 22, "22,23"), ("23", 0, "22,23")];
+        foreach (var (version, updatedFrom, history) in runs)
         {
             Scenario.Run(folder, _ =>
             {

@@ -57,7 +57,8 @@ public class NativeTests
         driver.Seconds(0.35);
         Assert.Collection(
             driver.Host.OpenedUrls,
-            mail => Assert.StartsWith("mailto:help%3Fbcc%3Dspy%26x@game.test?subject=Quorble%20-%20Support%20EN&body=%0A", mail),
+            mail => Assert.StartsWith(
+                "mailto:help%3Fbcc%3Dspy%26x@game.test?subject=Quorble%20-%20Support%20EN&body=%0A", mail),
             store => Assert.Equal("https://store.test/store/apps/details?id=app.quorble.game", store));
     });
 
@@ -65,7 +66,8 @@ public class NativeTests
     public void The_other_receivers_answer_once() => Scenario.Run(driver =>
     {
         var results = new List<int>();
-        Assert.Equal([-1, 1, 2], new[] { null, results.Add, (Action<int>)results.Add }.Select(QV_ShareHelper.AddAction));
+        Assert.Equal(
+            [-1, 1, 2], new[] { null, results.Add, (Action<int>)results.Add }.Select(QV_ShareHelper.AddAction));
         QV_NotificationHelper.SetListener(results.Add);
         for (var repeat = 0; repeat < 2; repeat++)
         {

@@ -11,7 +11,8 @@ public class OverlayTests
         GameLoop.Step(1 / 15.0);
         driver.Seconds(10);
         Assert.Matches(
-            @"^<color=green>fps: 60</color> <color=red>min: 15</color> <color=green>max: 60</color>\nreserved: \d+\.\d\dM ",
+            @"^<color=green>fps: 60</color> <color=red>min: 15</color> <color=green>max: 60</color>" +
+            @"\nreserved: \d+\.\d\dM ",
             overlay.Report);
         driver.Seconds(2);
         Assert.Contains("min: 60", overlay.Report);
@@ -37,7 +38,8 @@ public class OverlayTests
         QV_ImmediateAlert.OpenAlertDialog(
             "Title", "Message", "OK", "Cancel", "Later", () => pressed += "ok", () => pressed += "cancel", null);
         driver.Frames();
-        Assert.Equal([-1, 0, 1], new[] { "Cancel", "Later", "OK" }.Select(label => Math.Sign(Labelled(label).WorldRect.Center.X)));
+        string[] labels = ["Cancel", "Later", "OK"];
+        Assert.Equal([-1, 0, 1], labels.Select(label => Math.Sign(Labelled(label).WorldRect.Center.X)));
 
         driver.Tap(Labelled("OK"));
         Assert.Equal("ok", pressed);

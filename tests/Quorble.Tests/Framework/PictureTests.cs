@@ -20,7 +20,8 @@ public class PictureTests
 
             Sprite[] phone = [Sprite.RoundedRect(1), Sprite.RoundedRect(2)];
             Sprite[] pad = [Sprite.RoundedRect(3), Sprite.RoundedRect(4)];
-            (manager.packIcons, manager.packHDIcons, manager.shareIcons, manager.shareHDIcons) = (phone, pad, [phone[0]], []);
+            (manager.packIcons, manager.packHDIcons) = (phone, pad);
+            (manager.shareIcons, manager.shareHDIcons) = ([phone[0]], []);
             Assert.Equal(firstLargePicture, ResourcesManager.GetPackIconPath(0, 2));
             Assert.Same(tablet ? pad[1] : phone[1], manager.LoadPackIcon(7, 1));
             Assert.Same(phone[0], manager.GetShareSprite(2));
@@ -62,7 +63,8 @@ public class PictureTests
         Scenario.Run(driver =>
         {
             var archive = Zip(("bitmap.png", Png()), ("art.svg", System.Text.Encoding.UTF8.GetBytes(Art)));
-            server.Respond = request => request.Path == "/bundles/android/pack" ? new Reply(200, archive) : Reply.Status(404);
+            server.Respond = request =>
+                request.Path == "/bundles/android/pack" ? new Reply(200, archive) : Reply.Status(404);
             BundleTextureLoader.StreamingAssetsPath = server.Address;
 
             Image[] images = [Show("pack", "bitmap"), Show("pack", "art"), Show("missing", "art")];
@@ -77,7 +79,8 @@ public class PictureTests
         static Image Show(string bundle, string sprite)
         {
             var image = new SceneObject().Add<Image>(made => made.Alpha = 0.5f);
-            image.SceneObject.Add<BundleTextureLoader>(loader => (loader.m_BundlePath, loader.m_SpritePath) = (bundle, sprite));
+            image.SceneObject.Add<BundleTextureLoader>(loader =>
+                (loader.m_BundlePath, loader.m_SpritePath) = (bundle, sprite));
             return image;
         }
     }
@@ -100,7 +103,8 @@ public class PictureTests
 
         Assert.Equal([new(0, 1, 0), new(0, 1, 0)], pictures.Select(picture => picture.GetPixel(4, 4)));
         Assert.Equal([Color.Clear, Color.Black], pictures.Select(picture => picture.GetPixel(1, 1)));
-        Assert.Equal((home, false, 70, 3), (subject.Parent, subject.ActiveSelf, subject.LocalPosition.X, subject.LocalScale.X));
+        Assert.Equal(
+            (home, false, 70, 3), (subject.Parent, subject.ActiveSelf, subject.LocalPosition.X, subject.LocalScale.X));
     });
 
     private static byte[] Png()

@@ -63,14 +63,16 @@ public class UtilsTests
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(13), null, null);
         Scenario.Run(new ScenarioOptions { TimeZone = zone }, _ =>
-            Assert.Equal(new DateTime(2026, 12, 10, 11, 0, 0), QV_Utils.GetReadableTime(QV_Utils.GetTodayFirstUtcSec())));
+            Assert.Equal(
+                new DateTime(2026, 12, 10, 11, 0, 0), QV_Utils.GetReadableTime(QV_Utils.GetTodayFirstUtcSec())));
     }
 
     [Fact]
     public void Texts_fall_back_and_never_fail() => Scenario.Run(_ =>
     {
         Resources.Replace("Data/en", """
-            {"Top": "top {0}", "Shop": {"Hints": "{0} hints", "Title": "", "Broken": "{0} of {1}"}, "Others": {"Title": "shared"}}
+            {"Top": "top {0}", "Shop": {"Hints": "{0} hints", "Title": "", "Broken": "{0} of {1}"},
+             "Others": {"Title": "shared"}}
             """);
         Assert.Equal("3 hints", QV_Localization.GetViewText("Shop", "Hints", "3"));
         Assert.Equal("{0} hints", QV_Localization.GetViewText("Shop", "Hints", new DefaultText("3")));
@@ -110,7 +112,7 @@ public class UtilsTests
         QV_DebugForQV.LogWarning("ovx", null);
 
         Assert.Equal(
-            [new LogEntry(LogLevel.Error, "Vantor: [api]:{0} and {1}"), new LogEntry(LogLevel.Warning, "Vantor: [ovx]:")],
+            [new LogEntry(LogLevel.Error, "Vantor: [api]:{0} and {1}"), new(LogLevel.Warning, "Vantor: [ovx]:")],
             driver.Logged);
         Assert.False(QV_DebugForQV.GetLogEnable("ovx"));
         Assert.Equal(" ads,api,all", Storage.Data.ReadText("debug_config.txt"));

@@ -30,7 +30,9 @@ public static class SoundVariants
 
     public static string WinMainProgressAudioPath { get; set; } = "WinMainProgress/0/";
 
-    /// <summary>The path of a sound's chosen variant below the audio folder. The first rule that applies wins.</summary>
+    /// <summary>
+    /// The path of a sound's chosen variant below the audio folder. The first rule that applies wins.
+    /// </summary>
     public static string Map(string name) => name switch
     {
         _ when name.Contains("OnCBToHP") => name.Replace("OnCBToHP", WordRightAudioPath),

@@ -17,7 +17,9 @@ public static partial class QV_Api
     public static void GetAllFBData(string fbId, Action<string?>? callback) =>
         Fetch(nameof(GetAllFBData), new HttpForm().Add("fbu", fbId).Add("aid", AppId).Add("n", "*"), callback);
 
-    /// <summary>Stores values for an account. The backend has no use for the two sync arguments; they are not sent.</summary>
+    /// <summary>
+    /// Stores values for an account. The backend has no use for the two sync arguments; they are not sent.
+    /// </summary>
     public static void SetFBData(
         string fbId, IEnumerable<KeyValuePair<string, string>> values, string? syncTag = null, string? syncData = null)
     {

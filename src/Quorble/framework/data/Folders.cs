@@ -1,7 +1,9 @@
 /// <summary>Work on whole folders inside the app's data folder.</summary>
 public static class Folders
 {
-    /// <summary>Copies a folder's files, and its subfolders when asked. A file that is in the way fails the copy.</summary>
+    /// <summary>
+    /// Copies a folder's files, and its subfolders when asked. A file that is in the way fails the copy.
+    /// </summary>
     public static void Copy(string source, string destination, bool withSubfolders)
     {
         if (!Storage.Data.FolderExists(source))

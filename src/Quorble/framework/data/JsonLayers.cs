@@ -12,7 +12,9 @@ public sealed class JsonLayers(JsonNode? file, JsonNode? packaged)
     /// <summary>The keys of the front layer, in their stored order.</summary>
     public string[] Keys => [.. Find(null)?.Keys ?? []];
 
-    /// <summary>The live node under a key in the first layer that has it; without a key, the front layer itself.</summary>
+    /// <summary>
+    /// The live node under a key in the first layer that has it; without a key, the front layer itself.
+    /// </summary>
     public JsonNode? Find(string? key) => key == null ? File ?? packaged : File?.Find(key) ?? packaged?.Find(key);
 
     /// <summary>The node at the end of a path of keys. Each layer is walked on its own.</summary>
@@ -35,7 +37,8 @@ public sealed class JsonLayers(JsonNode? file, JsonNode? packaged)
     public void Remove(string key) => File?.Remove(key);
 
     /// <summary>Parses a stored text; null unless it is a JSON object.</summary>
-    public static JsonNode? ParseObject(string text) => JsonNode.TryParse(text) is { IsObject: true } node ? node : null;
+    public static JsonNode? ParseObject(string text) =>
+        JsonNode.TryParse(text) is { IsObject: true } node ? node : null;
 
     private static JsonNode? Walk(JsonNode? node, ReadOnlySpan<string> keys)
     {

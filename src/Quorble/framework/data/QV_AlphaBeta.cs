@@ -1,4 +1,6 @@
-/// <summary>Puts the device into one of four groups, so that the backend can try parameters on some players only.</summary>
+/// <summary>
+/// Puts the device into one of four groups, so that the backend can try parameters on some players only.
+/// </summary>
 public static class QV_AlphaBeta
 {
     private const string OverrideKey = "debug_user_group";

@@ -31,7 +31,8 @@ public static partial class QV_File
 
     public static string? ReadFromFile(string filePath) => ReadFromFile(filePath, GetInternalStoragePath());
 
-    public static string? ReadFromFile(string fileName, string dirName) => ReadFromFullPathFile(Join(dirName, fileName));
+    public static string? ReadFromFile(string fileName, string dirName) =>
+        ReadFromFullPathFile(Join(dirName, fileName));
 
     /// <summary>The file's plain text; null when it is missing.</summary>
     public static string? ReadFromFullPathFile(string filePath)

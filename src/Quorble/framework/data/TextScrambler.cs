@@ -44,7 +44,8 @@ public sealed class TextScrambler
 
     /// <summary>The plain text; null when <paramref name="stored"/> does not start with the header.</summary>
     public string? Unscramble(string? stored) => IsScrambled(stored)
-        ? string.Create(stored.Length - Header.Length, stored, (result, text) => Xor(text.AsSpan(Header.Length), result))
+        ? string.Create(
+            stored.Length - Header.Length, stored, (result, text) => Xor(text.AsSpan(Header.Length), result))
         : null;
 
     /// <summary>

@@ -40,7 +40,9 @@ public static class QV_DebugForQV
     public static void LogErrorFormat(string logTag, SceneObject? context, string format, params object?[] args) =>
         LogErrorFormat(logTag, format, args);
 
-    /// <summary>Whether the tag itself is listed. "all" does not count: services switch debug modes on by this.</summary>
+    /// <summary>
+    /// Whether the tag itself is listed. "all" does not count: services switch debug modes on by this.
+    /// </summary>
     public static bool GetLogEnable(string logTag) => logEnableTags.Contains(logTag);
 
     public static void SetLogEnable(string logTag, bool isEnable) => SetLogEnable([logTag], isEnable);

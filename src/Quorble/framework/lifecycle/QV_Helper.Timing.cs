@@ -31,7 +31,9 @@ public sealed partial class QV_Helper
     public static void PerformWithEndOfFrame(Action? callback) =>
         instance.StartRoutine(Repeat(Wait.EndOfFrame, callback, 1));
 
-    /// <summary>Runs an action once, when any key or button is next held. Answers its id, or -1 for no action.</summary>
+    /// <summary>
+    /// Runs an action once, when any key or button is next held. Answers its id, or -1 for no action.
+    /// </summary>
     public static int AddOnAnyKey(Action? action)
     {
         GetInstance();

@@ -10,7 +10,9 @@ public sealed class PendingAnswers
             _actions[id] = action;
     }
 
-    /// <summary>Runs and forgets the callback of that id. An unknown id may be another receiver's, and is ignored.</summary>
+    /// <summary>
+    /// Runs and forgets the callback of that id. An unknown id may be another receiver's, and is ignored.
+    /// </summary>
     public void Answer(string? id, int code)
     {
         if (id != null && _actions.Remove(id, out var action))

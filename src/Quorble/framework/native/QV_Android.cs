@@ -40,7 +40,9 @@ public static class QV_Android
 
     public static void ShowToastText(string message) => Dialog?.ShowToastText(message);
 
-    /// <summary>Does nothing: the native audio plug-in is not part of this app, and the engine plays all sounds.</summary>
+    /// <summary>
+    /// Does nothing: the native audio plug-in is not part of this app, and the engine plays all sounds.
+    /// </summary>
     public static void PlaySound(string soundName)
     {
     }
@@ -60,7 +62,11 @@ public static class QV_Android
     /// <summary>Offers a text to other apps; when packages are named, to the last of them alone.</summary>
     public static void NativeShare(string[]? packageNames, string? message, string? subject) =>
         GetCurrentActivity()?.StartChooser(
-            new SendIntent(SendIntent.PlainText) { Text = NullIfEmpty(message), Package = packageNames?.LastOrDefault() },
+            new SendIntent(SendIntent.PlainText)
+            {
+                Text = NullIfEmpty(message),
+                Package = packageNames?.LastOrDefault(),
+            },
             subject);
 
     public static bool IsAppInstalled(string bundleID)

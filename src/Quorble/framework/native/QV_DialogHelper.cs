@@ -1,4 +1,6 @@
-/// <summary>Receives the answers to native alerts, which the plug-in sends to this component's object by name.</summary>
+/// <summary>
+/// Receives the answers to native alerts, which the plug-in sends to this component's object by name.
+/// </summary>
 public sealed class QV_DialogHelper : Component
 {
     private static readonly PendingAnswers actionsDic = new();

@@ -1,4 +1,6 @@
-/// <summary>Receives the notification plug-in's report of what the player allowed. Its object ends with the scene.</summary>
+/// <summary>
+/// Receives the notification plug-in's report of what the player allowed. Its object ends with the scene.
+/// </summary>
 public sealed class QV_NotificationHelper : Component
 {
     private static QV_NotificationHelper? instance;

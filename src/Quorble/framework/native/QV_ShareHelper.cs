@@ -1,4 +1,6 @@
-/// <summary>Receives the share plug-in's results, 0 for success and 1 for failure, on an object of its own name.</summary>
+/// <summary>
+/// Receives the share plug-in's results, 0 for success and 1 for failure, on an object of its own name.
+/// </summary>
 public sealed class QV_ShareHelper : Component
 {
     private const string logTag = "share";
@@ -34,7 +36,8 @@ public sealed class QV_ShareHelper : Component
 
     protected override void OnCreated() => OnlyOne.Claim(ref instance, this);
 
-    private static QV_ShareHelper Receiver() => instance ?? new SceneObject(nameof(QV_ShareHelper)).Add<QV_ShareHelper>();
+    private static QV_ShareHelper Receiver() =>
+        instance ?? new SceneObject(nameof(QV_ShareHelper)).Add<QV_ShareHelper>();
 
     private static void Receive(string method, string? id, int result)
     {

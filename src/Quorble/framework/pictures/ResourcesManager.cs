@@ -1,4 +1,6 @@
-/// <summary>Loads packaged resources and keeps them for the run. What is missing at its first request stays missing.</summary>
+/// <summary>
+/// Loads packaged resources and keeps them for the run. What is missing at its first request stays missing.
+/// </summary>
 public sealed partial class ResourcesManager : Component
 {
     private static ResourcesManager? m_Instance;

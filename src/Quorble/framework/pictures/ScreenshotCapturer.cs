@@ -19,7 +19,8 @@ public sealed class ScreenshotCapturer : Component
     /// <summary>Replaces this object's children by a new stage.</summary>
     public void Init() => BuildStage();
 
-    public void CaptureSceneObject(SceneObject target, Vector2 size, bool instantiateTarget, Action<Texture> callback) =>
+    public void CaptureSceneObject(
+        SceneObject target, Vector2 size, bool instantiateTarget, Action<Texture> callback) =>
         CaptureSceneObject(target, size, TextureFormat.ARGB32, instantiateTarget, callback);
 
     /// <summary>Hands over a new texture at the end of the frame, and then puts the object back as it was.</summary>
@@ -27,7 +28,7 @@ public sealed class ScreenshotCapturer : Component
     /// <param name="size">The picture's size in pixels, one to a unit.</param>
     /// <param name="textureFormat">Whether the picture keeps its transparency.</param>
     /// <param name="instantiateTarget">
-    /// Whether the object must stay in its place meanwhile. It then visits the stage only for the instant of the capture.
+    /// Whether the object must stay in its place meanwhile, and visit the stage only for the instant of the capture.
     /// </param>
     /// <param name="callback">Receives the picture.</param>
     public void CaptureSceneObject(

@@ -3,7 +3,9 @@ namespace Lumacore.Utils;
 /// <summary>Makes the plain objects that views build their parts from.</summary>
 public static class QV_SceneObjectUtils
 {
-    /// <summary>Attaches an object at its anchor, unturned and unscaled, and gives its tree the parent's layer.</summary>
+    /// <summary>
+    /// Attaches an object at its anchor, unturned and unscaled, and gives its tree the parent's layer.
+    /// </summary>
     public static void SetParentAndAlign(SceneObject child, SceneObject? parent)
     {
         if (parent == null)

@@ -34,7 +34,9 @@ public abstract class QV_BaseGameApp : Component
 
     public virtual string GetCurrentLevelAnswer() => "";
 
-    /// <summary>Acts on the payload of the notification that opened the app; false when it asks for nothing known.</summary>
+    /// <summary>
+    /// Acts on the payload of the notification that opened the app; false when it asks for nothing known.
+    /// </summary>
     public virtual bool DealWithNotificationSource(string? notificationSource, bool isResume)
     {
         QV_DebugForQV.Log("notify", "DealWithNotificationSource: " + notificationSource);

@@ -34,7 +34,9 @@ public static partial class QV_Lumacore
 
     public static bool MoveTaskToBack() => QV_Android.MoveTaskToBack();
 
-    /// <summary>Closes the framework's own overlay, if one is shown; true when the key press is used up by that.</summary>
+    /// <summary>
+    /// Closes the framework's own overlay, if one is shown; true when the key press is used up by that.
+    /// </summary>
     public static bool OnAndroidBack()
     {
         if (QV_WebView.isWebViewShown)

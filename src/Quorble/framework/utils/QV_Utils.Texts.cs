@@ -12,11 +12,15 @@ public static partial class QV_Utils
     public static JsonNode GetJsonArray(string? jsonData, bool safely = false) =>
         Parse(jsonData) ?? (safely ? JsonNode.NewArray() : JsonNode.Absent);
 
-    /// <summary>Whether a value meets any condition of a list such as "&gt;=10,5". An empty list matches nothing.</summary>
+    /// <summary>
+    /// Whether a value meets any condition of a list such as "&gt;=10,5". An empty list matches nothing.
+    /// </summary>
     public static bool MatchOrFilter(string? compare, string? filterContainer) =>
         !string.IsNullOrEmpty(filterContainer) && filterContainer.Split(',').Any(part => Matches(compare, part));
 
-    /// <summary>Whether a value meets all conditions of a list such as "&gt;=10,&lt;20". An empty list matches nothing.</summary>
+    /// <summary>
+    /// Whether a value meets all conditions of a list such as "&gt;=10,&lt;20". An empty list matches nothing.
+    /// </summary>
     public static bool MatchAndFilter(string? compare, string? filterContainer) =>
         !string.IsNullOrEmpty(filterContainer) && filterContainer.Split(',').All(part => Matches(compare, part));
 

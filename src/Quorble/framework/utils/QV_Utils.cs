@@ -70,7 +70,9 @@ public static partial class QV_Utils
 
     public static string PathForFileSafe(string fileName, string dir) => Path.Join(dir, fileName);
 
-    /// <summary>The canvas named "RootCanvas" or "UpperCanvas", else the scene's first; null when it has none.</summary>
+    /// <summary>
+    /// The canvas named "RootCanvas" or "UpperCanvas", else the scene's first; null when it has none.
+    /// </summary>
     public static Canvas? GetCanvasRoot()
     {
         if (canvasRoot.IsAlive())
