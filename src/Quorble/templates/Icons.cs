@@ -1,6 +1,6 @@
 namespace Quorble.Templates;
 
-/// <summary>The icons in resources/Icons. They are white, on a square of 96 units, and take an image's colour.</summary>
+/// <summary>The icons in resources/Icons. They are white, 96 units square, and take an image's colour.</summary>
 public static class Icons
 {
     public static Sprite Back => Load("back");

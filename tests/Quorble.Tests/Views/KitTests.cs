@@ -58,6 +58,10 @@ public class KitTests
         driver.MoveTo(Display.Bounds.Min);
         driver.Seconds(0.3);
         Assert.Equal(rest, Look());
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        driver.Frames(10);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
     });
 
     private static SceneObject Shelf() => Screen<QV_ScreenView>(_ =>
@@ -101,7 +105,7 @@ public class KitTests
         Choice("Easy", "Too easy"),
         Choice("Right", "Just right").Set(toggle => toggle.m_isOn = true),
         TextField("Code", "Type your code"),
-        SlabButton("btn_Buy", Theme.SandFinish, Badge(Icons.Bulb, size: 112), Lines(RowTitle("25 hints")), Body("$1.99"))
+        SlabButton("btn_Buy", Theme.SandFinish, Badge(Icons.Bulb, size: 112), Lines(RowTitle("25 hints")), Body("$2"))
             .Tall(170).Grow(),
         Row(SandButton("btn_No", "Cancel").Grow(), SuccessButton("btn_Yes", "Send", Icons.Mail).Grow())));
 

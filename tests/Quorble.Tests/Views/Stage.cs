@@ -44,7 +44,8 @@ internal static class Stage
     private static SceneObject Probed<TView>(float buttonY) where TView : QV_View, new() => View<TView>(view =>
     {
         view.With<Probe>();
-        return [view is QV_ScreenView ? Box(ScreenColor, 0).Fill(right: 540) : null, PrimaryButton("btn_tryAgain").At(0, buttonY)];
+        Image? sheet = view is QV_ScreenView ? Box(ScreenColor, 0).Fill(right: 540) : null;
+        return [sheet, PrimaryButton("btn_tryAgain").At(0, buttonY)];
     });
 
     public sealed class Toast : QV_MessageView
@@ -78,6 +79,7 @@ internal static class Stage
 
         private void OnAndroidBackClick() => Note("Back");
 
-        private void Note(string what) => Events.Add(($"{SceneObject.Get<QV_View>()!.viewName}.{what}", Clock.FrameCount));
+        private void Note(string what) =>
+            Events.Add(($"{SceneObject.Get<QV_View>()!.viewName}.{what}", Clock.FrameCount));
     }
 }

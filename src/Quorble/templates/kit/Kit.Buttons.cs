@@ -36,7 +36,8 @@ public static partial class Kit
     }
 
     /// <summary>Only words: quiet on the background. On a card, give it <see cref="Theme.SoftInk"/>.</summary>
-    public static ThemedButton TextButton(string name, Wording words = default, Color? color = null, Sprite? icon = null)
+    public static ThemedButton TextButton(
+        string name, Wording words = default, Color? color = null, Sprite? icon = null)
     {
         Color ink = color ?? Theme.Quiet;
         Image? picture = icon is null ? null : Icon(icon, ink, Theme.ButtonFont);

@@ -17,12 +17,12 @@ public static partial class Kit
         const float KnobSize = SwitchHeight - (2 * KnobInset);
         Image off = Painted("Off", Sprite.Circle, Theme.CreamEdge)
             .Holding(Disc(Theme.Cream, KnobSize).Pin(Alignment.MiddleLeft, KnobInset));
-        Image on = Painted("On", Sprite.Circle, Theme.SuccessEdge)
-            .Holding(Badge(Icons.Check, Theme.Cream, Theme.SuccessEdge, KnobSize).Pin(Alignment.MiddleRight, KnobInset));
+        Image on = Painted("On", Sprite.Circle, Theme.SuccessEdge).Holding(
+            Badge(Icons.Check, Theme.Cream, Theme.SuccessEdge, KnobSize).Pin(Alignment.MiddleRight, KnobInset));
         return Toggling(name, off, on).Sized(SwitchWidth, SwitchHeight).Set(toggle => toggle.m_CanRevertSelect = true);
     }
 
-    /// <summary>A row of a menu with a switch at its end; all of it takes the tap. It is as wide as its column.</summary>
+    /// <summary>A menu row that ends in a switch; all of it takes the tap. It is as wide as its column.</summary>
     public static QV_Toggle SwitchRow(string name, Sprite icon, Wording words, Color? color = null)
     {
         QV_Toggle toggle = Switch(name);
@@ -49,7 +49,8 @@ public static partial class Kit
     {
         Text hint = OneLine(placeholder, Theme.BodyFont, Theme.SoftInk.WithAlpha(0.7f), FontWeight.Regular);
         Text entry = OneLine(default, Theme.ButtonFont, Theme.Ink).Named("Text").Set(text => text.BestFit = false);
-        SceneObject window = Group("Window", new[] { hint, entry }.Select(text => text.Aligned(Alignment.MiddleLeft).Fill()));
+        SceneObject window = Group(
+            "Window", hint.Aligned(Alignment.MiddleLeft).Fill(), entry.Aligned(Alignment.MiddleLeft).Fill());
         Image box = Box(Color.White, ControlRadius).Named(name).Set(image => image.RaycastTarget = true).Holding(
             Box(Theme.CreamEdge, ControlRadius, stroke: 5).Fill(),
             window.Fill(ControlPadding, ControlPadding).With<Mask>());

@@ -19,7 +19,8 @@ public static partial class Kit
     public static Image Disc(Color color, float size) => Painted("Disc", Sprite.Circle, color).Sized(size);
 
     /// <summary>An unseen rectangle that takes the pointer.</summary>
-    public static Image HitArea(string name) => Painted(name, null, Color.Clear).Set(image => image.RaycastTarget = true);
+    public static Image HitArea(string name) =>
+        Painted(name, null, Color.Clear).Set(image => image.RaycastTarget = true);
 
     /// <summary>A hairline across a card.</summary>
     public static Image Divider() => Box(Theme.CreamEdge.WithAlpha(0.6f), 2).Named("Divider").Tall(4).Grow();

@@ -5,7 +5,7 @@ public static partial class Kit
 {
     private const float LineHeight = 1.4f;
 
-    /// <summary>The text of this key among its view's. The key becomes the object's name, so do not rename it.</summary>
+    /// <summary>The text of this key among its view's. The key is the object's name: do not rename it.</summary>
     public static Wording Localized(string key) => new(null, key);
 
     /// <summary>A text looked up at once, for what no view localizes: toasts, list items, the loading scene.</summary>

@@ -1,6 +1,6 @@
 namespace Quorble.Templates;
 
-/// <summary>How one object differs on a tablet, or beside the free-hint button, until its view has recorded that.</summary>
+/// <summary>How one object differs on a tablet, or beside the free-hint button, until that is recorded.</summary>
 internal sealed class LayoutVariant : Component
 {
     public Action? OnTablet { get; set; }
@@ -17,7 +17,7 @@ internal sealed class LayoutVariant : Component
         return subject.GetOrAdd<LayoutVariant>();
     }
 
-    /// <summary>Records a view's layouts from the variants below it, and leaves it in the one for this device.</summary>
+    /// <summary>Records a view's layouts from the variants below it, and leaves it in this device's.</summary>
     public static void Record(SceneObject root)
     {
         List<LayoutVariant> variants = root.GetAllInChildren<LayoutVariant>(includeInactive: true);

@@ -130,7 +130,7 @@ public static class Placement
     /// <summary>For a button whose handler plays a sound of its own.</summary>
     public static T Silent<T>(this T button) where T : QV_Button => button.Set(it => it.playClickAudio = false);
 
-    /// <summary>Says what changes on a tablet: the piece's rectangle, its being active, its font, its layout fields.</summary>
+    /// <summary>Says what changes on a tablet: the rectangle, the active flag, the font, layout fields.</summary>
     public static T ForTablet<T>(this T piece, Action<T> change) where T : ISceneMember =>
         piece.Change(it => LayoutVariant.Of(it).OnTablet += () => change(piece));
 

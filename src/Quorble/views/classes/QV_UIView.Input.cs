@@ -21,7 +21,8 @@ public partial class QV_UIView
         set => m_ButtonClickAudio = value;
     }
 
-    public virtual QV_Button[] GetActionButtons() => [.. SceneObject.GetAllInChildren<QV_Button>(includeInactive: true)];
+    public virtual QV_Button[] GetActionButtons() =>
+        [.. SceneObject.GetAllInChildren<QV_Button>(includeInactive: true)];
 
     public void OnAndroidBack()
     {

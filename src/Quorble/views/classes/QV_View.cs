@@ -59,6 +59,9 @@ public partial class QV_View : Component
         }
     }
 
+    // Asked each time and not remembered: a cached view hears of no change while it is inactive.
+    private bool m_GroupsAllowInteraction => CanvasGroup.AllowsInteraction(SceneObject);
+
     public void SetViewManager(QV_ViewManager manager) => viewManager = manager;
 
     public void SetViewName(string name) => viewName = name;
@@ -81,7 +84,7 @@ public partial class QV_View : Component
     {
     }
 
-    public virtual bool IsInteractable() => interactable && CanvasGroup.AllowsInteraction(SceneObject);
+    public virtual bool IsInteractable() => m_GroupsAllowInteraction && interactable;
 
     public void SetIgnoreParentInteractable(bool value)
     {

@@ -39,7 +39,8 @@ public sealed class CostumStorage
             }
             catch (Exception e) when (e is FormatException or OverflowException or IndexOutOfRangeException)
             {
-                AppHealthMgr.LogExceptionOvx("SetCostumSaveValue", e, $"varName={data.varName} varValue={data.varValue}");
+                AppHealthMgr.LogExceptionOvx(
+                    "SetCostumSaveValue", e, $"varName={data.varName} varValue={data.varValue}");
             }
         }
     }

@@ -60,7 +60,7 @@ public class QV_LayoutFitter : Component
     /// <summary>Records the marked objects, as they stand, under a new name.</summary>
     public void CreateLayout(string name, Vector2 aspectRatio, Vector2 bestCanvasSize)
     {
-        m_ViewLayouts.Add(new QV_ViewLayout { name = name, aspectRatio = aspectRatio, bestCanvasSize = bestCanvasSize });
+        m_ViewLayouts.Add(new() { name = name, aspectRatio = aspectRatio, bestCanvasSize = bestCanvasSize });
         SaveLayout(m_ViewLayouts.Count - 1);
     }
 

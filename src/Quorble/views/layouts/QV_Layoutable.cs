@@ -1,6 +1,6 @@
 namespace QVUI.UIFrame;
 
-/// <summary>Marks an object as part of its view's layout snapshots, and says which of its properties they hold.</summary>
+/// <summary>Marks an object for its view's layout snapshots, and says which of its properties they hold.</summary>
 public class QV_Layoutable : Component
 {
     public LayoutProperty m_Layoutroperty = LayoutProperty.All;

@@ -102,8 +102,9 @@ public partial class QV_ViewManager
         if (EffectTable.HasMotion(effect))
         {
             hud.OnExitBegin();
+            SceneObject? screen = currentScreenView?.SceneObject;
             QV_TransitionEffect.Transit(
-                hud.SceneObject, currentScreenView?.SceneObject, TransitionItem.ReferenceA, effect, FinishRemoving, hud);
+                hud.SceneObject, screen, TransitionItem.ReferenceA, effect, FinishRemoving, hud);
         }
         else
         {

@@ -33,7 +33,8 @@ public partial class QV_ViewManager
 
         BlurZoomOutOverlay blur = cover.Add<BlurZoomOutOverlay>();
         blur.blurMaterial = modalOverlayDef.material;
-        blur.Init(this, QV_Tween.Hash(BlurZoomOutOverlay.ZoomKey, modalOverlayDef.type == ModalOverlayType.BlurZoomOut));
+        bool zooms = modalOverlayDef.type == ModalOverlayType.BlurZoomOut;
+        blur.Init(this, QV_Tween.Hash(BlurZoomOutOverlay.ZoomKey, zooms));
         return blur;
     }
 

@@ -31,7 +31,7 @@ public partial class QV_ViewManager : QV_View
     /// <summary>The parent of the layers.</summary>
     public SceneObject m_MainPanel = null!;
 
-    /// <summary>Frames between a view's enter-begin step and its transition, so that loading causes no stutter.</summary>
+    /// <summary>Frames between a view's enter-begin step and its transition, so that it starts smoothly.</summary>
     public int m_EffectPrepareFrame = 5;
 
     private readonly Dictionary<string, QV_View> cacheViews = [];

@@ -1,0 +1,75 @@
+using static Quorble.Templates.Kit;
+
+namespace Quorble.Tests;
+
+public class ViewLayoutTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryLoadWritesBackTheLayoutOfTheDevice(bool tablet) => Scenario.Run(Stage.On(tablet), driver =>
+    {
+        QV_ViewManager ui = driver.StartUi(ui =>
+        {
+            ui.immediatelyDestroy = false;
+            ui.viewTemplates = [new("Fitted", () => Screen<QV_ScreenView>(_ =>
+            [
+                Title().Named("Logo").Sized(400, 100).At(0, 300)
+                    .ForTablet(it => it.Pin(Alignment.UpperLeft, 20, 30).Wide(600).InFont(90)),
+                Group("Ring").With<Ring>().ForTablet(it => (it.radius, it.size) = (2.5f, new Vector2(1.5f, 2))),
+            ]))];
+        });
+        ui.GotoScreen("Fitted", QV_EffectType.None);
+        Text logo = driver.Find("Logo").Get<Text>()!;
+        Ring ring = driver.Find("Ring").Get<Ring>()!;
+        (logo.Value, ring.radius) = ("Filled in", 9);
+        logo.At(7, 7).Scaled(3).InFont(10);
+
+        ui.GotoScreen("Fitted", QV_EffectType.None);
+        Assert.Equal(tablet ? new(-748, 894, 600, 100) : new Rect(-200, 250, 400, 100), logo.SceneObject.WorldRect);
+        Assert.Equal(("Filled in", tablet ? 90 : Theme.TitleFont), (logo.Value, logo.FontSize));
+        Assert.Equal(tablet ? (2.5f, new Vector2(1.5f, 2)) : (1, Vector2.Zero), (ring.radius, ring.size));
+
+        SceneObject item = new Template("Item", () => Group("Item").ForTablet(it => it.Wide(500))).Instantiate();
+        Assert.Equal(tablet ? 500 : 100, item.Size.X);
+    });
+
+    [Fact]
+    public void WhatASnapshotLacksIsReportedAndTheRestIsRestored() => Scenario.Run(driver =>
+    {
+        driver.StartUi();
+        ThemedButton button = PrimaryButton("btn_Go", "Go");
+        Ring ring = button.With<Ring>(it => it.size = Vector2.One);
+        button.With<QV_Layoutable>();
+        button.Label.With<QV_Layoutable>();
+        QV_LayoutFitter fitter = Group("View", button).With<QV_LayoutFitter>();
+        fitter.LayoutView();
+
+        fitter.CreateLayout("phone", default, default);
+        Assert.Equal(6, fitter.m_ViewLayouts[0].saveLayoutCount);
+        List<CostumStorageData> fields = fitter.m_ViewLayouts[0].layoutableObjects[0].costumStorage!.propertiesList;
+        fields[0] = fields[0] with { varValue = "many" };
+        fields.Insert(0, new CostumStorageData("gone", "1"));
+        fitter.Holding(Group("Late").With<QV_Layoutable>());
+        button.Named("Other").Hidden();
+        (button.Interactable, button.Edge.Color, button.Label.Value) = (false, Color.Black, "Stop");
+        (ring.radius, ring.size) = (9, default);
+
+        fitter.LayoutView();
+        Assert.Same(button.SceneObject, driver.Find("btn_Go"));
+        Assert.Equal((true, Theme.ActionEdge, "Go"), (button.Interactable, button.Edge.Color, button.Label.Value));
+        Assert.Equal((9, Vector2.One), (ring.radius, ring.size));
+        Assert.Contains(driver.Logged, entry => entry.Message == "Phone Layout Not Find!");
+        Assert.Contains(driver.Logged, entry => entry.Message == "phone -- Late's GUID Not Exists.");
+
+        SceneObject box = Group("Box").With<BoxFitter>(it => it.m_TargetTransform = button.SceneObject).SceneObject;
+        box.Tall(800);
+        Assert.Equal(new Vector2(0, 80), button.SceneObject.OffsetMin);
+    });
+
+    private sealed class Ring : Component, IQV_CostomData
+    {
+        [LayoutSerializable] public float radius = 1;
+        [LayoutSerializable] public Vector2 size;
+    }
+}
