@@ -1,5 +1,6 @@
 // The game's layers call each other freely, so their namespaces are open in every project that sees the game.
 // The services package (Tamberlo) stays out: it repeats several of the framework's type names.
+global using App;
 global using Configs;
 global using KaBase.Adapters;
 global using KaBase.Config;
@@ -13,6 +14,8 @@ global using Quorble.Ports;
 global using Quorble.Templates;
 global using QVUI;
 global using QVUI.UIFrame;
+global using SDKHandlers.ConsolixSDK;
+global using SDKHandlers;
 
 // The key/value table that describes a tween or a view transition.
 global using TweenTable = System.Collections.Generic.Dictionary<string, object?>;

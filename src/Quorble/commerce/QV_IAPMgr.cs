@@ -6,4 +6,6 @@ public static class QV_IAPMgr
     public static void Init()
     {
     }
+
+    public static bool ProcessDelayedIap(Action<bool, List<string>> callback) => false;
 }

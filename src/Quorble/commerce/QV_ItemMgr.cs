@@ -10,4 +10,6 @@ public static class QV_ItemMgr
     public static void Init()
     {
     }
+
+    public static void TransferItemData(string oldItemRecorder, string[] itemIds) { }
 }

@@ -6,4 +6,6 @@ public class HintAnim
     public void IncreaseHint(int count, bool animNow)
     {
     }
+
+    public void Init() { }
 }

@@ -6,4 +6,6 @@ public static class QV_Notification
     public static void SetEnableInternal(int isEnable)
     {
     }
+
+    public static void MarkRegisterLocalRequstShown() { }
 }

@@ -6,5 +6,8 @@ public static class Catalog
     /// <summary>The scene with which the game starts.</summary>
     public const string FirstScene = "Loading";
 
+    /// <summary>The scene in which the game is played.</summary>
+    public const string MainScene = "Main";
+
     public static void Register() => Resources.RegisterMarked(typeof(Catalog).Assembly, typeof(Catalog).Namespace!);
 }

@@ -72,9 +72,9 @@ public partial class CoreController
         return segment;
     }
 
-    static T NamedOrFirst<T>(T[] namedParams, Enum name) where T : class, INamedParam =>
+    internal static T NamedOrFirst<T>(T[] namedParams, Enum name) where T : class, INamedParam =>
         GetNamedParam(namedParams, name.ToString()) ?? namedParams[0];
 
-    static T SegmentOrFirst<T>(T[] segments, Vector2 msize, int axis) where T : class, IParamSegment =>
+    internal static T SegmentOrFirst<T>(T[] segments, Vector2 msize, int axis) where T : class, IParamSegment =>
         GetParamSegment(segments, msize, axis) ?? segments[0];
 }

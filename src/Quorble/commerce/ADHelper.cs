@@ -1,0 +1,5 @@
+// INCOMPLETE
+public static class ADHelper
+{
+    public static void Init() { }
+}

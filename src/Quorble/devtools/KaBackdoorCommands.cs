@@ -1,0 +1,4 @@
+// INCOMPLETE
+namespace App;
+
+public sealed class KaBackdoorCommands : Singleton<KaBackdoorCommands>;

@@ -1,0 +1,4 @@
+// INCOMPLETE
+namespace SDKHandlers.ConsolixSDK;
+
+public sealed class KaBaseBackdoorCommand : Singleton<KaBaseBackdoorCommand>;

@@ -1,5 +1,0 @@
-// INCOMPLETE
-public class HomeScreen
-{
-    public const int btnDailyShowUpLevel = 22;
-}

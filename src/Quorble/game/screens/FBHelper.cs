@@ -1,0 +1,5 @@
+// INCOMPLETE
+public static class FBHelper
+{
+    public static void ShowLeaderBoard() { }
+}

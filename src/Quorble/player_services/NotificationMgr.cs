@@ -1,0 +1,5 @@
+// INCOMPLETE
+public static class NotificationMgr
+{
+    public static void Init() { }
+}

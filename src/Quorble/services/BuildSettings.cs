@@ -1,0 +1,7 @@
+// INCOMPLETE
+namespace Tamberlo.Utils;
+
+public static class BuildSettings
+{
+    public static bool IsDebug => false;
+}

@@ -1,0 +1,4 @@
+// INCOMPLETE
+namespace Tamberlo.Common;
+
+public enum PrivacyLevel { CLOSE, GDPR, GLOBAL }
