@@ -32,6 +32,12 @@ internal sealed class NativeInfo : INativeInfo
 
     public string GetEncryptKey() => _encryptKey;
 
+    public string GetEncryptKeyA() => Settings.Get("spare_key_a");
+
+    public void AddShortcut(IHostActivity? activity) => Log.Info("There is no home screen to add a shortcut to.");
+
+    public void DelShortcut(IHostActivity? activity) => Log.Info("There is no home screen to remove a shortcut from.");
+
     public void CopyToClipboard(string message) => Host.Current.Clipboard = message;
 
     public void StartAddGoogleAccountIntent() => Plugins.Dialog.ShowToastText("The shop here needs no account.");

@@ -20,6 +20,14 @@ public interface INativeInfo
     /// <summary>The text whose first 16 characters scramble the stored files.</summary>
     string GetEncryptKey();
 
+    /// <summary>A spare key, which no stored file uses.</summary>
+    string GetEncryptKeyA();
+
+    /// <summary>Puts the app's icon on the home screen.</summary>
+    void AddShortcut(IHostActivity? activity);
+
+    void DelShortcut(IHostActivity? activity);
+
     void CopyToClipboard(string message);
 
     /// <summary>Opens the system's screen for adding a store account.</summary>

@@ -13,6 +13,8 @@ public sealed class LogTags
         Guard(() => _tags.AddRange(Storage.Data.ReadText(fileName)?.Split(',') ?? []));
     }
 
+    public bool IsEmpty => _tags.Count == 0;
+
     public bool Contains(string tag) => _tags.Contains(tag);
 
     public void Set(IEnumerable<string> changed, bool enabled)

@@ -83,6 +83,10 @@ public static partial class QV_Utils
             ?? canvases.FirstOrDefault();
     }
 
+    /// <summary>The prefix and the candidate's hexadecimal digits; null when it has none but zeros.</summary>
+    internal static string? HexId(string prefix, string? candidate) =>
+        ReplaceNoneHex(candidate) is var digits && IsStringNullEmptyOrAllZero(digits) ? null : prefix + digits;
+
     private static string StoredId(string category, string key, Func<string> make)
     {
         var id = QV_Data.GetString(category, key);
@@ -90,7 +94,4 @@ public static partial class QV_Utils
             QV_Data.SetString(category, key, id = make(), saveNow: true);
         return id;
     }
-
-    private static string? HexId(string prefix, string? candidate) =>
-        ReplaceNoneHex(candidate) is var digits && IsStringNullEmptyOrAllZero(digits) ? null : prefix + digits;
 }
