@@ -1,7 +1,0 @@
-// INCOMPLETE
-namespace Tamberlo.Utils;
-
-public static class BuildSettings
-{
-    public static bool IsDebug => false;
-}

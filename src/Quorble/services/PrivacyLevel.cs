@@ -1,4 +1,0 @@
-// INCOMPLETE
-namespace Tamberlo.Common;
-
-public enum PrivacyLevel { CLOSE, GDPR, GLOBAL }

@@ -1,7 +1,0 @@
-// INCOMPLETE
-namespace Tamberlo.Utils;
-
-public static class iOSUtils
-{
-    public static int AskTrackPermission() => -1;
-}
