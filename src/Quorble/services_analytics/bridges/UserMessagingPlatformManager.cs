@@ -31,7 +31,8 @@ public sealed class UserMessagingPlatformManager : Singleton<UserMessagingPlatfo
         try
         {
             var early = EarlyCountries.Contains(KaAppBaseInfo.CountryCode, StringComparer.OrdinalIgnoreCase);
-            var marker = KaFileUtils.LoadTextFile(KaLocation.PersistentDataPath, ResetMarkerFile, NoExistsOption.ReturnNull);
+            var marker = KaFileUtils.LoadTextFile(
+                KaLocation.PersistentDataPath, ResetMarkerFile, NoExistsOption.ReturnNull);
             var installed = DateTime.UnixEpoch.AddSeconds(QV_Ovx.GetInstallTime());
             if (installed >= (early ? EarlyCutOff : CutOff) || !string.IsNullOrEmpty(marker))
                 return;
