@@ -2,4 +2,6 @@
 public static class ADHelper
 {
     public static void Init() { }
+
+    public static void ShowADInterstitial(string adTag) { }
 }

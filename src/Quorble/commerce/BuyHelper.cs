@@ -11,4 +11,6 @@ public static class BuyHelper
     public static int hintCount => QV_ItemMgr.GetItemCount("hint");
 
     public static void Init() { }
+
+    public static void DecreaseHint(int count) { }
 }

@@ -34,4 +34,6 @@ public static class QV_AdsUtils
     public static void SetNoAdsTime(int noAdsTime)
     {
     }
+
+    public static void ShowRewardAd(Action<int>? callback, string? adTag) => callback?.Invoke(2);
 }

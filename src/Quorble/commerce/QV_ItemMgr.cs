@@ -12,4 +12,6 @@ public static class QV_ItemMgr
     }
 
     public static void TransferItemData(string oldItemRecorder, string[] itemIds) { }
+
+    public const string EVENT_RECEIVE_ITEM = "event_receive_item";
 }

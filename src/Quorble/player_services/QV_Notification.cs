@@ -8,4 +8,6 @@ public static class QV_Notification
     }
 
     public static void MarkRegisterLocalRequstShown() { }
+
+    public static bool IsRegisterLocalRequestShown() => true;
 }

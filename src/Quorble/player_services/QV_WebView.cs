@@ -12,4 +12,6 @@ public static class QV_WebView
     public static void HideSupport()
     {
     }
+
+    public static void ShowSupport() { }
 }

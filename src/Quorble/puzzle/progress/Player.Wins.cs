@@ -54,7 +54,7 @@ public sealed partial class Player
         win.HasMainLevelReward = completesPack && !win.IsAllLevelFinished && IsRewardedPack(SelectedMainLevel);
         if (win.HasMainLevelReward)
         {
-            var hints = RewardCount(ParamsUtils.LEVELUP_REWARD);
+            var hints = ParamsUtils.AppNumber(ParamsUtils.LEVELUP_REWARD);
             BuyHelper.IncreaseHint(hints, PackRewardSource, "", packRewardAlertDelay, false);
             HintAnim.Instance.IncreaseHint(hints, false);
         }
@@ -74,7 +74,7 @@ public sealed partial class Player
     {
         if (isRewardDailyLevel(dailyLevel))
         {
-            var hints = RewardCount(ParamsUtils.DP_REWARD_HINT);
+            var hints = ParamsUtils.AppNumber(ParamsUtils.DP_REWARD_HINT);
             BuyHelper.IncreaseHint(hints, DailyRewardSource, Invariant($"{hints}_0"), DailyRewardAlertDelay, false);
         }
 
@@ -105,9 +105,6 @@ public sealed partial class Player
         };
         return pack >= first && (pack - first) % step == 0;
     }
-
-    static int RewardCount(string key) =>
-        QV_Data.GetInt(QV_Data.CATEGORY_APPPARAMS, key, ParamsUtils.GetDefault<int>(key));
 
     static void ReportPackUnlocked(int pack)
     {

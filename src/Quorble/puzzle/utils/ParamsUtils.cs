@@ -59,4 +59,7 @@ public static class ParamsUtils
     /// <exception cref="KeyNotFoundException">The key is none of the above.</exception>
     public static T GetDefault<T>(string key) where T : IParsable<T> =>
         T.TryParse(defaultVal[key], CultureInfo.InvariantCulture, out var value) ? value : default!;
+
+    /// <summary>A remote parameter's number, or its default.</summary>
+    public static int AppNumber(string key) => QV_Data.GetInt(QV_Data.CATEGORY_APPPARAMS, key, GetDefault<int>(key));
 }

@@ -1,7 +1,0 @@
-// INCOMPLETE
-public class PlayScreen : QV_ScreenView
-{
-    public void AddLogs(string stepName)
-    {
-    }
-}

@@ -1,0 +1,163 @@
+using System.Collections;
+
+// The entry of the tiles, and what a level begins with: the lessons and the one-time notices.
+public partial class PlayScreen
+{
+    private const int HintLessonLevel = 2;
+    private const int FirstFreeLevel = 3;
+    private const int TutorialRewardSource = 116;
+    private const float OneFrame = 0.017f;
+
+    // The store whose devices need a moment before they build a large board.
+    private const int SlowTarget = 3;
+    private const int LargestQuickSide = 4;
+
+    public PromptBar? m_StuckPrompt;
+    public PromptBar? m_TutorialPrompt;
+    public Text? m_TutorialBarText;
+    public PromptBar? m_UseHintPrompt;
+    public PromptBar? m_LetterRevealedPrompt;
+    public PromptBar? m_NowSwipePrompt;
+    public Text? m_NowSwipeBarText;
+
+    private bool IsNewPlayer => player.TopLevel <= HintLessonLevel;
+
+    private string WrittenWords => string.Join(' ', currLevelInfo!.wordsOrig);
+
+    public void PlayEnterAnim()
+    {
+        SetDisable();
+        StartRoutine(currLevelInfo is null ? LeaveMissingLevel() : EnterTiles());
+    }
+
+    public void PlayEnterNoAnim()
+    {
+        SetDisable();
+        if (currLevelInfo is null)
+        {
+            StartRoutine(LeaveMissingLevel());
+            return;
+        }
+
+        BuildTiles(needAnim: false);
+        BeginLevel();
+    }
+
+    /// <summary>On a tutorial level, names the word; with coreRestart the hand shows it too.</summary>
+    public void StartForTutorial(bool coreRestart)
+    {
+        if (!IsNormalMode || !tutorialLevels.Contains(player.SelectedLevel))
+            return;
+
+        m_TutorialBarText?.Value = ViewText("TutorialBar", WrittenWords);
+        m_TutorialPrompt?.Open();
+        if (coreRestart)
+            WaitForFramesDo(2, coreController.StartSimulatePlay);
+    }
+
+    /// <summary>Ends the lesson on hints by asking for the word.</summary>
+    public void StartForTutorialNow(bool coreRestart)
+    {
+        m_NowSwipeBarText?.Value = ViewText("NowSwipeBar", WrittenWords);
+        m_NowSwipePrompt?.Open();
+        if (coreRestart)
+            coreController.StartSimulatePlay();
+    }
+
+    public void OpenUseHintPrompt()
+    {
+        if (IsNormalMode && player.SelectedLevel == HintLessonLevel)
+            m_UseHintPrompt?.Open();
+    }
+
+    private IEnumerator EnterTiles()
+    {
+        int extraSide = coreController.mapSize - LargestQuickSide;
+        if (QV_Utils.GetTargetType() == SlowTarget && extraSide > 0)
+            yield return Wait.Seconds(0.06f + (0.025f * extraSide));
+
+        BuildTiles(needAnim: true);
+        yield return Wait.Frames(2);
+        coreController.PlayCharEnterAnim(BeginLevel, 0);
+    }
+
+    private IEnumerator LeaveMissingLevel()
+    {
+        yield return Wait.Until(() => !viewManager.IsTransiting());
+        GoHome(tag: 0);
+        QV_ViewManager.ShowMessage("Standard", ViewText("LevelMissing"));
+    }
+
+    private void BuildTiles(bool needAnim)
+    {
+        coreController.InitCharBlocks(needAnim);
+        if (GameApp.Mode is not (GameMode.Normal or GameMode.Daily))
+            return;
+
+        coreController.RestoreRevealedSequence();
+        UpdateHintButton();
+    }
+
+    private void BeginLevel()
+    {
+        SetEnable();
+        if (IsNewPlayer)
+        {
+            StartForTutorial(coreRestart: true);
+            OpenUseHintPrompt();
+        }
+
+        if (IsNormalMode)
+            coreController.DoTutorialForLevel(player.SelectedLevel);
+        CheckHintAnimEvent();
+        if (coreController.isStuck)
+            OnStuck();
+        if (!IsNormalMode)
+            return;
+
+        player.ConditionEvent(RecordKey.FirstHTPEnd, RewardFinishedTutorial);
+        player.ConditionEvent(RecordKey.SizeMention, MentionLargerBoard);
+        player.ConditionEvent(RecordKey.NotificationRequestPop, () => !QV_Notification.IsRegisterLocalRequestShown());
+    }
+
+    private bool RewardFinishedTutorial()
+    {
+        if (player.SelectedLevel != FirstFreeLevel || player.TopLevel != FirstFreeLevel)
+            return false;
+
+        OpenDialog("FinishHTPDialog", null, _ => CheckHintAnimEvent());
+        int hints = ParamsUtils.AppNumber(ParamsUtils.TUTOR_REWARD_HINT);
+        BuyHelper.IncreaseHint(hints, TutorialRewardSource, "", OneFrame, false);
+        HintAnim.Instance.IncreaseHint(hints, animNow: false);
+        return true;
+    }
+
+    private bool MentionLargerBoard()
+    {
+        (int before, int now) =
+            GameNumbers(ParamsUtils.LEVEL_SIZE_PROMPT, '-') is [int first, int second, ..] ? (first, second) : (2, 3);
+        if (player.TopLevel <= 1 || Side(player.SelectedLevel) != now || Side(player.SelectedLevel - 1) != before)
+            return false;
+
+        viewManager.PopupDialogByDef("SizeMentionDialog");
+        return true;
+
+        int Side(int level) => (int)levelMgr.packs[levelMgr.ConvertToPack(level) - 1].size.X;
+    }
+
+    private void ClosePromptsNow()
+    {
+        m_StuckPrompt?.CloseNow();
+        m_TutorialPrompt?.CloseNow();
+        m_LetterRevealedPrompt?.CloseNow();
+        m_UseHintPrompt?.CloseNow();
+        m_NowSwipePrompt?.CloseNow();
+    }
+
+    private void PrepareExit()
+    {
+        ClosePromptsNow();
+        StopStrFade();
+        coreController.PlayCharExitAnim(null);
+    }
+}

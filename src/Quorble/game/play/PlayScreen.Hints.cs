@@ -1,0 +1,170 @@
+using System.Collections;
+
+// Hints: which of the three buttons shows, what a press costs, and the arrival of new ones.
+public partial class PlayScreen
+{
+    private const string ShopDialogName = "ShopDialog";
+    private const string HintSound = "UseHint";
+    private const float LetterRevealedSeconds = 2;
+    private const int VideoShown = 0;
+
+    public SceneObject m_HintButton = null!;
+
+    /// <summary>Stands in for the hint button when every letter shows.</summary>
+    public SceneObject m_HintOverButton = null!;
+
+    /// <summary>Stands in for the hint button when the player has none.</summary>
+    public SceneObject m_MoreHintButton = null!;
+
+    public QV_Button? m_FreeHintButton;
+    public Text m_HintCountText = null!;
+
+    /// <summary>The more-hints button skips the offer of hints for sharing.</summary>
+    public bool m_MoreHintBtnOpenShop;
+
+    /// <summary>Its clip "increase" lets the pending hints fly in, and then unlocks the screen.</summary>
+    public SceneObject hintAnimGo = null!;
+
+    private Routine? hintTutorialRoutine;
+
+    /// <summary>Hints cost nothing during the lessons.</summary>
+    private bool IsHintFree => IsTutorilaLevel() && IsNewPlayer;
+
+    public bool IsTutorilaLevel() => IsNormalMode && player.SelectedLevel is 1 or HintLessonLevel;
+
+    public override void OnHintCountChanged(int count)
+    {
+        UpdateHintText();
+        UpdateHintButton();
+    }
+
+    public void UpdateHintText() =>
+        m_HintCountText.Value = IsHintFree ? "" : Worded("HintCount", Digits(HintAnim.Instance.GetHintBeginCount()));
+
+    public void UpdateHintButton()
+    {
+        bool canHint = coreController.CanUseHint();
+        if (!canHint && coreController.IsAllWordRight())
+            return;
+
+        bool awaitsFirstHints = IsNormalMode && player.SelectedLevel <= FirstFreeLevel
+            && player.TopLevel <= FirstFreeLevel && !QV_Data.GetBool(GameConst.EventRecorder, RecordKey.FirstHTPEnd);
+        ShowHintButton(
+            awaitsFirstHints ? m_HintButton
+            : !canHint ? m_HintOverButton
+            : BuyHelper.hintCount < 1 ? m_MoreHintButton
+            : m_HintButton);
+        m_FreeHintButton?.Interactable = canHint || awaitsFirstHints;
+    }
+
+    public void CheckHintAnimEvent()
+    {
+        if (HintAnim.Instance.hintCount > 0)
+            PlayHintAnim();
+    }
+
+    public void PlayHintAnim()
+    {
+        SetDisable();
+        ShowHintButton(m_HintButton);
+        hintAnimGo.Get<IQV_AnimClip>()!.Play("increase");
+    }
+
+    public void OnBtnHintClick()
+    {
+        if (IsLevelFinished)
+            return;
+
+        QV_AudioMgr.PlaySound(HintSound);
+        coreController.UseHint(saveHintInfo: !IsHintFree);
+        AfterHint();
+    }
+
+    public void OnBtnFreeHintClick()
+    {
+        SetDisable();
+        Log.Info("ShowRewardAd =====viewName======>" + viewName);
+        QV_AdsUtils.ShowRewardAd(OnVideoEnded, viewName);
+    }
+
+    public void OnBtnMoreHintClick()
+    {
+        if (IsLevelFinished)
+            return;
+
+        PlayClickSound();
+        if (m_MoreHintBtnOpenShop)
+        {
+            OpenDialog(ShopDialogName, "MoreHint", _ =>
+            {
+                CheckHintAnimEvent();
+                OnBuySuscess();
+            });
+            return;
+        }
+
+        bool hasShared = QV_Data.GetBool(GameConst.AppRecorder, RecordKey.FBShareOnce)
+            && QV_Data.GetBool(GameConst.AppRecorder, RecordKey.TwitterShareOnce);
+        viewManager.PopupDialogByDef(hasShared ? ShopDialogName : "MoreHintDialog");
+    }
+
+    /// <summary>Shows what a purchase has changed: the hints, and the free-hint button, which goes with the ads.</summary>
+    public void OnBuySuscess()
+    {
+        SceneObject.Get<QV_LayoutFitter>()?.LayoutView();
+        m_TitleUpdater?.UpdateDisplay();
+        UpdateHintButton();
+        if (!IsNormalMode || !IsNewPlayer)
+            m_HintCountText.Value = Digits(HintAnim.Instance.GetHintBeginCount());
+        else if (IsTutorilaLevel())
+            m_HintCountText.Value = "";
+    }
+
+    private void ShowHintButton(SceneObject shown)
+    {
+        foreach (SceneObject button in (SceneObject[])[m_HintButton, m_HintOverButton, m_MoreHintButton])
+            button.SetActive(button == shown);
+    }
+
+    private void OnVideoEnded(int detail)
+    {
+        SetEnable();
+        if (detail != VideoShown || IsLevelFinished)
+            return;
+
+        QV_AudioMgr.PlaySound(HintSound);
+        coreController.UseFreeHint();
+        AfterHint();
+    }
+
+    private void AfterHint()
+    {
+        UpdateHintText();
+        UpdateHintButton();
+        if (!IsHintFree || player.SelectedLevel != HintLessonLevel)
+            return;
+
+        m_UseHintPrompt?.CloseNow();
+        m_LetterRevealedPrompt?.Open();
+        coreController.BackToDefaultOrder(m_HintButton, true);
+        hintTutorialRoutine = StartRoutine(FinishHintTutorial());
+    }
+
+    private IEnumerator FinishHintTutorial()
+    {
+        yield return Wait.Seconds(LetterRevealedSeconds);
+        m_LetterRevealedPrompt?.CloseNow();
+        StartForTutorialNow(coreRestart: true);
+    }
+
+    // Other dialogs open the shop too, and a store may deliver late. Hints left pending would be spent uncounted.
+    private void OnItemReceived() => StartRoutine(ShowHintsWhenInView());
+
+    private IEnumerator ShowHintsWhenInView()
+    {
+        yield return null;
+        while (viewManager.GetDialogCount() > 0 || winView is not null || !IsInteractable() || IsLevelFinished)
+            yield return null;
+        CheckHintAnimEvent();
+    }
+}
