@@ -16,6 +16,9 @@ public static class Phone
         Plugins.Social = new SocialLogin();
         Plugins.Activity = new HostActivity();
         Plugins.Dialog = new NativeDialog();
+        Plugins.Share = new ShareSheet();
+        Plugins.WebView = new WebPanel();
+        Plugins.Notifications = new NotificationCenter();
         Plugins.Info = new NativeInfo();
         Plugins.Log = new NativeLog();
         Plugins.Links = new LinkOpener();

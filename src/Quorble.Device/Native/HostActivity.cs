@@ -26,6 +26,8 @@ internal sealed class HostActivity : IHostActivity
 
     public bool CanLaunch(string packageName) => false;
 
+    public string GetNotificationSource() => "";
+
     public void StartChooser(SendIntent intent, string? title)
     {
         if (intent.MimeType == SendIntent.Mail)

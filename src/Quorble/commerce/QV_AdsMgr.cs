@@ -6,4 +6,6 @@ public static class QV_AdsMgr
     public static bool IsInterstitialShow() => false;
 
     public static bool IsRewardAdShow() => false;
+
+    public static void HideBanner(string controlSource, bool destroy) { }
 }

@@ -14,4 +14,5 @@ public static class QV_ItemMgr
     public static void TransferItemData(string oldItemRecorder, string[] itemIds) { }
 
     public const string EVENT_RECEIVE_ITEM = "event_receive_item";
+    public static void ReceiveItem(string itemId, int count, Action? callback, int source, string? message) { }
 }

@@ -23,6 +23,9 @@ public interface IHostActivity
 
     bool CanLaunch(string packageName);
 
+    /// <summary>The source text of the notification that opened or resumed the app; empty when none did.</summary>
+    string GetNotificationSource();
+
     /// <summary>Lets the player pick an app to send a mail or a text with.</summary>
     void StartChooser(SendIntent intent, string? title);
 }

@@ -21,6 +21,12 @@ public static class Plugins
 
     public static INativeDialog Dialog { get; set; } = null!;
 
+    public static INativeShare Share { get; set; } = null!;
+
+    public static INativeWebView WebView { get; set; } = null!;
+
+    public static INativeNotifications Notifications { get; set; } = null!;
+
     public static INativeInfo Info { get; set; } = null!;
 
     public static INativeLog Log { get; set; } = null!;

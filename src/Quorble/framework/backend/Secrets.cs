@@ -10,7 +10,7 @@ public static partial class Secrets
     public static string Mask(string? json) => SecretEntry().Replace(json ?? "", "$1\"***\"");
 
     [GeneratedRegex(
-        """("[\w.-]*(?:bdcode|key|secret|signature|token|password)[\w.-]*"\s*:\s*)(?:"(?:\\.|[^"\\])*"?|[\w.+-]+)""",
+        """("[\w.-]*(?:bdcode|redeem_id|key|secret|signature|token|password)[\w.-]*"\s*:\s*)(?:"(?:\\.|[^"\\])*"?|[\w.+-]+)""",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex SecretEntry();
 }

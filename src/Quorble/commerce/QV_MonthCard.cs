@@ -1,0 +1,5 @@
+// INCOMPLETE
+public static class QV_MonthCard
+{
+    public static List<QV_MailData>? GenerateRewardMail() => null;
+}

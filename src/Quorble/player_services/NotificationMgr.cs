@@ -1,5 +1,0 @@
-// INCOMPLETE
-public static class NotificationMgr
-{
-    public static void Init() { }
-}

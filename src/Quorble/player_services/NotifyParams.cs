@@ -1,2 +1,0 @@
-// INCOMPLETE
-public sealed class NotifyParams;

@@ -1,9 +1,0 @@
-// INCOMPLETE
-namespace Lumacore.Public;
-
-public static class QV_Mail
-{
-    public static void UpdateRemoteMail(JsonNode? inboxJSONNode)
-    {
-    }
-}

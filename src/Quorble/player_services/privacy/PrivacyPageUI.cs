@@ -1,0 +1,20 @@
+/// <summary>A panel that shows one page about privacy until it is closed.</summary>
+public abstract class PrivacyPageUI : WebPanelUI
+{
+    public SceneObject ViewContent = null!;
+    public SceneObject BottomRect = null!;
+    public QV_Button Btn_Close = null!;
+
+    /// <summary>The page's address.</summary>
+    public abstract string Page { get; }
+
+    protected override void OnStarted()
+    {
+        Btn_Close.onClick.AddListener(_ =>
+        {
+            HideWeb();
+            SceneObject.Destroy();
+        });
+        SetWeb(ViewContent, BottomRect, Page);
+    }
+}

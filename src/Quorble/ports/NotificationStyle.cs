@@ -1,0 +1,5 @@
+namespace Quorble.Ports;
+
+/// <summary>How a notification looks and draws attention.</summary>
+public sealed record NotificationStyle(
+    Color Background, bool Sound, bool Vibrate, bool Lights, string BigIcon, string? SoundName, string Channel);

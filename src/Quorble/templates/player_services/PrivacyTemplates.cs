@@ -1,0 +1,138 @@
+using static Quorble.Templates.Kit;
+
+namespace Quorble.Templates;
+
+/// <summary>
+/// The consent panels and the pages about privacy. The panels are a new player's first picture, so they use no vector
+/// art: the parser for that is slow to start. What they say is sent follows the settings of this copy of the game.
+/// </summary>
+internal static class PrivacyTemplates
+{
+    private const float BarHeight = 264;
+
+    /// <summary>What a page's card leaves free for the web view's own controls.</summary>
+    private const float PageControlsHeight = 176;
+
+    /// <summary>The middle of the room below the loading scene's logo.</summary>
+    private const float BelowLogo = -150;
+
+    private static bool HasBackend => QV_Const.baseUrl != "";
+
+    private static bool HasCollector => Settings.Get("analytics_address") != "";
+
+    [Template("UIPrivacy")]
+    private static SceneObject Welcome() => View<PrivacyUI>(panel =>
+    [
+        Card(
+            Heading(Words("Welcome")),
+            Body(Words("StoredInShort")),
+            Body(Words(HasCollector ? "SendsLogInShort" : HasBackend ? "SendsIdInShort" : "SendsNothingInShort"))
+                .InFont(Theme.BodyFont, FontWeight.Bold).Colored(Theme.Ink).Named("Sent"),
+            Spacer(),
+            panel.Btn_Ok = PrimaryButton("btn_Ok", Words("AgreeAndPlay")).Silent(),
+            panel.Btn_Details = SandButton("btn_Details", Words("Details")).Silent(),
+            panel.Btn_Terms = TextButton("btn_Terms", Words("Policy"), Theme.SoftInk).Silent()
+                .Set(button => button.SceneObject.SetActive(PrivacyLinks.Policy != "")))
+            .At(0, BelowLogo),
+    ]);
+
+    [Template(Consent.DetailPanel)]
+    private static SceneObject Details() => View<PrivacyDetailUI>(panel =>
+    [
+        panel.WebViewContent = Page(PrivacyLinks.InAppPolicy, Words("DetailsTitle"), PolicyText()),
+        panel.BottomRect = BottomBar(
+            panel.Btn_Cancel = CreamButton("btn_Cancel", Words("Refuse")).Silent().Wide(440),
+            panel.Btn_Accept = PrimaryButton("btn_Accept", Words("Agree")).Silent().Wide(440)),
+    ]);
+
+    [Template(Consent.ForcePanel)]
+    private static SceneObject Insist() => View<ForceUI>(panel =>
+    [
+        Card(
+            Heading(Words("InsistTitle")),
+            Body(Words("Insist")),
+            Spacer(),
+            panel.Btn_Back = PrimaryButton("btn_Back", Words("Back")).Silent())
+            .At(0, BelowLogo),
+    ]);
+
+    [Template("UIPrivacyPolicy")]
+    private static SceneObject Policy() => PagePanel<PrivacyPolocyUI>("Policy", PolicyText());
+
+    [Template("UIAdPreferences")]
+    private static SceneObject AdPreferences() =>
+        PagePanel<PrivacyAdPreferencesUI>("AdPreferences", [Paragraph("Ads"), Paragraph("AdSites")]);
+
+    [Template("UIIndustryOptOut")]
+    private static SceneObject IndustryOptOut() =>
+        PagePanel<PrivacyIndustryOptOutUI>("IndustryOptOut", [Paragraph("Ads"), Paragraph("AdSites")]);
+
+    [Template("UIWebView")]
+    private static SceneObject AnyPage() => View<WebViewUI>(panel =>
+    {
+        panel.ContentTemplate = new Template("Page", () => Group("Page").Fill());
+        return
+        [
+            Group("Root").Fill(),
+            BottomBar(panel.Btn_Close = CloseBarButton()).Tall(Display.Height * WebViewUI.BarRate),
+        ];
+    });
+
+    [Template("Prefabs/Dialogs/OPTOUTSTEPSDialog")]
+    private static SceneObject OptOutSteps() => Dialog<OPTOUTSTEPSDialog>(view => Card(
+        Badge(Icons.Shield),
+        Heading(Words("AdChoicesTitle")),
+        Body(Words("Ads")),
+        Body(Words("AdSites")),
+        RowButton("AdPreferences", Icons.Globe, Words("AdPreferences")).OnClick(view.ClickOpenURL_AdPreferences),
+        RowButton("IndustryOptOut", Icons.Globe, Words("IndustryOptOut")).OnClick(view.ClickOpenURL_IndustryOptOut),
+        Spacer(),
+        PrimaryButton("Done", Words("Close")).OnClick(view.OnRefuse)));
+
+    private static SceneObject PagePanel<TPanel>(string title, IEnumerable<ISceneMember?> text)
+        where TPanel : PrivacyPageUI, new() => View<TPanel>(panel =>
+    [
+        HitArea("Scrim").Colored(Theme.Scrim).Set(scrim => scrim.CoversWindow = true).Fill(),
+        panel.ViewContent = Page(panel.Page, Words(title), text),
+        panel.BottomRect = BottomBar(panel.Btn_Close = CloseBarButton()),
+    ]);
+
+    private static IEnumerable<ISceneMember?> PolicyText() =>
+    [
+        Section("StoredTitle", Paragraph("Stored")),
+        Section(
+            "SentTitle",
+            HasBackend ? Paragraph("SendsId") : null,
+            HasCollector ? Paragraph("SendsLog") : null,
+            HasBackend || HasCollector ? null : Paragraph("SendsNothing")),
+        Section("AdsTitle", Paragraph("Ads")),
+        Section("ChoiceTitle", Paragraph("Choice")),
+    ];
+
+    /// <summary>A card from the top of the screen, where it hides the logo, down to the bottom bar.</summary>
+    private static SceneObject Page(string url, Wording title, IEnumerable<ISceneMember?> text)
+    {
+        const float HeadingRoom = 176;
+        const float Inset = Theme.CardPadding;
+        float sides = Display.IsTablet ? 168 : Theme.Margin;
+        float top = Display.IsTablet ? 200 : 120;
+        return Slab("Page", Theme.CreamFinish, Theme.CardRadius)
+            .Holding(
+                Heading(title).Pin(Alignment.UpperCenter, y: 56).Across(Inset),
+                ScrollColumn(text).Fill(Inset, Inset, HeadingRoom, Inset))
+            .Fill(sides, sides, top, BarHeight + (url == "" ? 0 : PageControlsHeight)).SceneObject;
+    }
+
+    private static SceneObject Section(string title, params IEnumerable<ISceneMember?> paragraphs) =>
+        Column(Lines(RowTitle(Words(title)).InFont(48))).Holding(paragraphs).Spaced(8).Grow();
+
+    private static Text Paragraph(string key) =>
+        Body(Words(key)).Named(key).InFont(40).Aligned(Alignment.UpperLeft).Grow();
+
+    private static SceneObject BottomBar(params IEnumerable<ISceneMember?> buttons) =>
+        Group("BottomBar", Row(buttons)).Pin(Alignment.LowerCenter).Tall(BarHeight).Across();
+
+    private static ThemedButton CloseBarButton() => PrimaryButton("btn_Close", Words("Close"));
+
+    private static Wording Words(string key) => Localized("Privacy", key);
+}
