@@ -33,6 +33,7 @@ public sealed partial class CharButton
     }
 
     const float SwingsPerSecond = 8;
+    private const float PressHeadStart = 0.6f;
 
     Routine? shakeRoutine;
 
@@ -68,8 +69,12 @@ public sealed partial class CharButton
             ShowStateNow();
     }
 
-    public void CoverImageFadeIn(Action? callback) =>
+    public void CoverImageFadeIn(Action? callback)
+    {
+        // The fade takes its first step in the next frame, and a press must show in this one.
+        m_CoverImage.Color = Color.White.WithAlpha(Math.Max(m_CoverImage.Color.A, PressHeadStart));
         m_CoverImage.Fade(1, transition.pressFadeTime, transition.pressFadeCurve, id, callback);
+    }
 
     public void CoverImageFadeOut(Action? callback) =>
         m_CoverImage.Fade(0, transition.releaseFadeTime, transition.releaseFadeCurve, id, callback);

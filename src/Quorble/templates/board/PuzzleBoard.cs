@@ -136,6 +136,7 @@ public static class PuzzleBoard
             shade.CoversWindow = true;
         });
         mask.SetActive(false);
+        mask.Add<FadeInWhenShown>();
         return mask;
     }
 

@@ -58,7 +58,8 @@ internal static class PlayDialogTemplates
         Body(Localized("Info")),
         GotIt());
 
-    private static ThemedButton GotIt() => PrimaryButton("btn_CloseDialog", Localized("PlayGroundScreen", "GotIt"));
+    private static SceneObject GotIt() =>
+        Column(Spacer(), PrimaryButton("btn_CloseDialog", Localized("PlayGroundScreen", "GotIt"))).Spaced(16);
 
     private static ThemedButton Arrow(string name, Sprite icon) =>
         RoundButton(name, icon, Color.Clear, Theme.SoftInk).Floating();

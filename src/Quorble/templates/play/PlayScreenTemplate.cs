@@ -11,8 +11,13 @@ internal static class PlayScreenTemplate
     private const float ClueLine = 244;
     private const float WordLine = 356;
 
+    // As on the screens with a title bar, so that the back button stays where it is.
+    private const float CornerButtonLine = Theme.TitleBarHeight / 2;
+    private const float CornerButtonTop = CornerButtonLine - (Theme.RoundButtonSize / 2);
+
     private const float EmblemSize = 80;
     private const float HintButtonWidth = 320;
+    private const float BulbSize = 84;
     private const float SideButtonSize = 116;
     private const float BarHeight = 104;
 
@@ -52,8 +57,9 @@ internal static class PlayScreenTemplate
                 PackTitle(view).OnLine(TitleLine),
                 view.m_SolvedText.Wide(720).OnLine(SolvedLine),
                 UnseenButton("btn_Cheat").OnLine(TitleLine),
-                RoundButton("btn_Back", Icons.Back).Silent().Pin(Alignment.UpperLeft, Theme.Margin, 48),
-                RoundButton("btn_Help", Icons.Help).Silent().Pin(Alignment.UpperRight, Theme.Margin, 48)).Fill(),
+                RoundButton("btn_Back", Icons.Back).Silent().Pin(Alignment.UpperLeft, Theme.Margin, CornerButtonTop),
+                RoundButton("btn_Help", Icons.Help).Silent().Pin(Alignment.UpperRight, Theme.Margin, CornerButtonTop))
+                .Fill(),
             Pill(view.m_TitleText).Named("Clue").Colored(Theme.Well).Padded(new Padding(sides: 56, ends: 0))
                 .Tall(84).OnLine(ClueLine),
             UnseenButton("btn_OneKey").OnLine(ClueLine),
@@ -70,7 +76,7 @@ internal static class PlayScreenTemplate
         title.m_PackImage = Picture(null, "Emblem").Sized(EmblemSize * 0.78f);
         title.m_PackText = OneLine(default, 56, Theme.Cream, FontWeight.Black);
         title.m_LevelText = OneLine(default, 56, Theme.Quiet);
-        title.m_DailyText = Title().InFont(Theme.TitleFont, FontWeight.Black).Fill(top: -8, bottom: -8);
+        title.m_DailyText = Title().InFont(Theme.TitleFont, FontWeight.Black).Sized(720, 96).At(0, TitleLine - CornerButtonLine);
         return holder.Holding(
             Row(Disc(Theme.Panel, EmblemSize).Holding(title.m_PackImage), title.m_PackText, title.m_LevelText).Spaced(20),
             title.m_DailyText);
@@ -101,13 +107,15 @@ internal static class PlayScreenTemplate
     {
         ThemedButton hint = PrimaryButton("btn_Hint", icon: Icons.Bulb);
         ThemedButton more = PrimaryButton("btn_MoreHint", icon: Icons.Bulb);
+        hint.Icon.Sized(BulbSize);
+        more.Icon.Sized(BulbSize);
         more.Label.SceneObject.SetActive(false);
         more.Face.Holding(Icon(Icons.Plus, Theme.Ink, 56));
 
-        view.m_HintCountText = hint.Label.InFont(58);
+        view.m_HintCountText = hint.Label.InFont(60);
         view.m_HintButton = hint.Silent().Wide(HintButtonWidth).SceneObject;
         view.m_MoreHintButton = more.Silent().Wide(HintButtonWidth).Hidden().SceneObject;
-        view.m_HintOverButton = Pill(Icon(Icons.Bulb, Theme.Quiet), Icon(Icons.Check, Theme.Quiet, 56))
+        view.m_HintOverButton = Pill(Icon(Icons.Bulb, Theme.Quiet, BulbSize), Icon(Icons.Check, Theme.Quiet, 56))
             .Named("HintOver").Sized(HintButtonWidth, Theme.ButtonHeight - Theme.EdgeDepth).Hidden().SceneObject;
         return Group("Hints", view.m_HintOverButton, view.m_MoreHintButton, view.m_HintButton);
     }

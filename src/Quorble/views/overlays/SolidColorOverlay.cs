@@ -13,6 +13,9 @@ public class SolidColorOverlay : ModalOverlay
             return;
         }
 
+        // The fade outlasts the dialog's, and would swallow the first press on what it uncovers.
+        img.RaycastTarget = false;
+
         // The fade-in may still be running.
         Tweens.Kill(img);
         img.TweenAlpha(0, AnimationSeconds).WhenDone(CloseNow);
