@@ -18,9 +18,15 @@ public sealed class QV_ShareHelper : Component
     public static int AddAction(Action<int>? action)
     {
         Receiver();
+        return AddUnderNewId(actionsDic, action);
+    }
+
+    /// <summary>Every receiver of this name hears every answer, so all of them take their ids from here.</summary>
+    internal static int AddUnderNewId(PendingAnswers waiting, Action<int>? action)
+    {
         if (action == null)
             return -1;
-        actionsDic.Add(StoredValue.From(++actionId), action);
+        waiting.Add(StoredValue.From(++actionId), action);
         return actionId;
     }
 

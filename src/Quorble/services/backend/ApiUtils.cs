@@ -33,7 +33,9 @@ public static class ApiUtils
         callback?.Invoke(reply != null);
     });
 
-    /// <summary>The EU check. The callback is told whether an answer came; it is in <see cref="AppService.IsEU"/>.</summary>
+    /// <summary>
+    /// The EU check. The callback is told whether an answer came; it is in <see cref="AppService.IsEU"/>.
+    /// </summary>
     public static void RequestIPCountry(Action<bool>? callback)
     {
         if (ipCountryRequesting)

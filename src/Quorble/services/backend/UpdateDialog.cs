@@ -12,7 +12,8 @@ public static class UpdateDialog
     public static void ShowUpdate(JsonNode updateData)
     {
         var now = TimeUtils.GetUtcDtSec();
-        if (now - AppService.LastUpdateDialogShowTime <= DataStorage.GetInt(AppService.CATEG_APPPARAMS, "au_interval", 0))
+        var interval = DataStorage.GetInt(AppService.CATEG_APPPARAMS, "au_interval", 0);
+        if (now - AppService.LastUpdateDialogShowTime <= interval)
             return;
 
         AppService.LastUpdateDialogShowTime = now;

@@ -15,7 +15,8 @@ public static class DataStorage
     private static readonly Dictionary<string, DataClass> dataClassDict = [];
     private static bool encrypt = true;
 
-    public static void RegisterCategory(string category, DataType dataType, string persistentPath, string projectPath) =>
+    public static void RegisterCategory(
+        string category, DataType dataType, string persistentPath, string projectPath) =>
         RegisterCategory(category, new DataClass(category, dataType, persistentPath, projectPath));
 
     /// <summary>The first registration of a name stays.</summary>

@@ -14,7 +14,7 @@ public static partial class Debugger
     public const string logTagDefault = "default";
 
     private static readonly LogTags logEnableTags = new(debugConfigFile);
-    private static readonly iOSLogHook logHook = new();
+    private static readonly iOSLogHook s_logHook = new();
     private static bool logMessageReceived = true;
 
     static Debugger() => EnableLogForiOS();
@@ -40,15 +40,17 @@ public static partial class Debugger
     public static void ShowDebugLog(bool isOpen)
     {
         if (Host.Platform == Platform.IPhone)
-            logHook.Switch(isOpen);
+            s_logHook.Switch(isOpen);
     }
 
     /// <summary>Calls a method of the native log plug-in by its name. The editor has no plug-in.</summary>
     public static void LogClassCallStatic(string methodName, params object[] args)
     {
         const BindingFlags PublicMethod = BindingFlags.InvokeMethod | BindingFlags.Public | BindingFlags.Instance;
-        if (Host.Platform != Platform.Editor)
-            typeof(INativeLog).InvokeMember(methodName, PublicMethod, null, Plugins.Log, args, CultureInfo.InvariantCulture);
+        if (Host.Platform == Platform.Editor)
+            return;
+        typeof(INativeLog).InvokeMember(
+            methodName, PublicMethod, null, Plugins.Log, args, CultureInfo.InvariantCulture);
     }
 
     private static void EnableLogForiOS() => ShowDebugLog(logMessageReceived && !logEnableTags.IsEmpty);

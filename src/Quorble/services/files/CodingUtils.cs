@@ -15,7 +15,9 @@ public static class CodingUtils
 
     private static TextScrambler Scrambler => field ??= new TextScrambler(GetEncryptKey());
 
-    /// <summary>The plug-in's key. Off Android it is the same setting, so both stores can read their shared file.</summary>
+    /// <summary>
+    /// The plug-in's key. Off Android it is the same setting, so both stores can read their shared file.
+    /// </summary>
     public static string GetEncryptKey() => encryptKey ??=
         Host.Platform == Platform.Android ? Plugins.Info.GetEncryptKey() : Settings.Get("text_scramble_key");
 

@@ -14,9 +14,11 @@ public static partial class FileIO
     private static string? internalStoragePath;
     private static string? externalStoragePath;
 
-    public static string GetInternalStoragePath() => internalStoragePath ??= Folder(AndroidUtils.GetInternalStoragePath);
+    public static string GetInternalStoragePath() =>
+        internalStoragePath ??= Folder(AndroidUtils.GetInternalStoragePath);
 
-    public static string GetExternalStoragePath() => externalStoragePath ??= Folder(AndroidUtils.GetExternalStoragePath);
+    public static string GetExternalStoragePath() =>
+        externalStoragePath ??= Folder(AndroidUtils.GetExternalStoragePath);
 
     /// <summary>Joins the two with exactly one separator, also when the name starts with one.</summary>
     public static string CombinePath(string dirName, string fileName) =>
@@ -30,8 +32,11 @@ public static partial class FileIO
         WriteText(fullPath, contents, Encoding.UTF8, encrypt);
 
     /// <summary>Writes the text behind the encoding's byte-order mark.</summary>
-    public static void WriteText(string fullPath, string contents, Encoding encoding, bool encrypt) => WriteBytes(
-        fullPath, [.. encoding.Preamble, .. encoding.GetBytes(encrypt ? CodingUtils.CharXorEncrypt(contents) : contents)]);
+    public static void WriteText(string fullPath, string contents, Encoding encoding, bool encrypt)
+    {
+        var text = encrypt ? CodingUtils.CharXorEncrypt(contents) : contents;
+        WriteBytes(fullPath, [.. encoding.Preamble, .. encoding.GetBytes(text)]);
+    }
 
     public static void WriteTextShortPath(string shortPath, string contents, bool encrypt) =>
         WriteText(PrivatePath(shortPath), contents, encrypt);
@@ -115,7 +120,8 @@ public static partial class FileIO
     }
 
     private static string Folder(Func<string> askAndroid) =>
-        VantorPlatform.CurrentPlatform == VantorPlatform.KaVantorPlatform.Android && askAndroid() is { Length: > 0 } path
+        VantorPlatform.CurrentPlatform == VantorPlatform.KaVantorPlatform.Android
+        && askAndroid() is { Length: > 0 } path
             ? path
             : Storage.Data.Root;
 }

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Tamberlo.Utils;
 
-/// <summary>Reads the save files of the app's earlier build, which are plain text or "zzz" and an additive cipher.</summary>
+/// <summary>
+/// Reads the save files of the app's earlier build, which are plain text or "zzz" and an additive cipher.
+/// </summary>
 public static class FileIOForLegacy
 {
     private const string KeySetting = "legacy_cipher_key";
@@ -31,9 +33,11 @@ public static class FileIOForLegacy
         return null;
     }
 
-    public static string? DecodeStringFromFile(string fileName) => DecodeStringFromFile(GetLegacyStoragePath(), fileName);
+    public static string? DecodeStringFromFile(string fileName) =>
+        DecodeStringFromFile(GetLegacyStoragePath(), fileName);
 
-    public static string? DecodeStringFromCache(string fileName) => DecodeStringFromFile(GetLegacyCachePath(), fileName);
+    public static string? DecodeStringFromCache(string fileName) =>
+        DecodeStringFromFile(GetLegacyCachePath(), fileName);
 
     public static JsonNode? DecodeJsonFromFile(string fileName) => StringToJSON(DecodeStringFromFile(fileName));
 

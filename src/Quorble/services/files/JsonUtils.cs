@@ -3,7 +3,9 @@ namespace Tamberlo.Utils;
 /// <summary>JSON parsing that never fails.</summary>
 public static class JsonUtils
 {
-    /// <summary>The parsed text, of whatever kind. One that does not parse gives null or, safely, an empty object.</summary>
+    /// <summary>
+    /// The parsed text, of whatever kind. One that does not parse gives null or, safely, an empty object.
+    /// </summary>
     public static JsonNode? GetJsonMap(string? jsonData, bool safely = false) =>
         JsonNode.TryParse(jsonData) ?? (safely ? JsonNode.NewObject() : null);
 

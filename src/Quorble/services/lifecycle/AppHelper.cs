@@ -13,11 +13,11 @@ public sealed class AppHelper : Component
     private static readonly List<AppHelperAction<bool>> OnSystemActionFIFOSortedList = [];
     private static readonly List<AppHelperAction<int>> OnDayActionSortedList = [];
     private static readonly List<AppHelperAction> OnInputTouchList = [];
-    private static readonly List<Action> OnRepeatedPauseList = [];
+    private static readonly List<Action> s_repeatedPauseSaves = [];
 
     private static int OnSystemActionCallCount;
     private static DateTime lastTickTime;
-    private static bool isPaused;
+    private static bool s_isPaused;
 
     static AppHelper()
     {
@@ -28,7 +28,9 @@ public sealed class AppHelper : Component
 
     public static AppHelper instance { get; }
 
-    /// <summary>Adds a handler that runs last at a pause, highest order first, and first at a resume, lowest first.</summary>
+    /// <summary>
+    /// Adds a handler that runs last at a pause, highest order first, and first at a resume, lowest first.
+    /// </summary>
     public static void AddOnSystem(string actionName, Action<bool>? mOnSystem, int sortingOrder) =>
         Insert(OnSystemActionSortedList, actionName, mOnSystem, sortingOrder);
 
@@ -36,7 +38,9 @@ public sealed class AppHelper : Component
     public static void AddFIFOOnSystem(string actionName, Action<bool>? mOnSystem, int sortingOrder) =>
         Insert(OnSystemActionFIFOSortedList, actionName, mOnSystem, sortingOrder);
 
-    /// <summary>Adds, once, a handler that runs first at a pause, newest first, and last at a resume, oldest first.</summary>
+    /// <summary>
+    /// Adds, once, a handler that runs first at a pause, newest first, and last at a resume, oldest first.
+    /// </summary>
     public static void AddOnSystem(Action<bool>? mOnSystem)
     {
         if (mOnSystem != null && !OnSystemActionList.Contains(mOnSystem))
@@ -47,7 +51,7 @@ public sealed class AppHelper : Component
     /// Adds what must be saved when the app quits while it is paused. The pause handlers do not hear of that, or they
     /// would close their sessions twice.
     /// </summary>
-    public static void AddOnRepeatedPause(Action save) => OnRepeatedPauseList.Add(save);
+    public static void AddOnRepeatedPause(Action save) => s_repeatedPauseSaves.Add(save);
 
     /// <summary>Removes the last handler of that name from each of the two named lists.</summary>
     public static void RemoveOnSystem(string actionName)
@@ -99,8 +103,8 @@ public sealed class AppHelper : Component
         if (++OnSystemActionCallCount == 1 && !pauseStatus)
             return;
 
-        var wasPaused = isPaused;
-        isPaused = pauseStatus;
+        var wasPaused = s_isPaused;
+        s_isPaused = pauseStatus;
         if (!pauseStatus)
         {
             RunAll("OnResume", OnSystemActionSortedList.Concat(OnSystemActionFIFOSortedList), false);
@@ -109,7 +113,7 @@ public sealed class AppHelper : Component
         }
         else if (wasPaused)
         {
-            foreach (var save in OnRepeatedPauseList.ToArray())
+            foreach (var save in s_repeatedPauseSaves.ToArray())
                 Run("OnPause", null, static action => action(), save);
         }
         else

@@ -1,6 +1,8 @@
 namespace Tamberlo.Utils;
 
-/// <summary>A queue of actions that is emptied once a frame. It has no lock: only the main thread may add to it.</summary>
+/// <summary>
+/// A queue of actions that is emptied once a frame. It has no lock: only the main thread may add to it.
+/// </summary>
 public sealed class DoOnMainThread : Component
 {
     public static readonly Queue<Action> ExecuteOnMainThread = new();

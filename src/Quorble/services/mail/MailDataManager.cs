@@ -9,7 +9,7 @@ public sealed class MailDataManager
     /// <summary>Appends the mail unless its source already has one of that id, and answers whether it did.</summary>
     public bool AddMail(MailData mailData)
     {
-        if (GetMailList(mailData.mailSource) is not { } list || GetMailData(mailData.mailSource, mailData.mailId) != null)
+        if (GetMailList(mailData.mailSource) is not { } list || list.Exists(mail => mail.mailId == mailData.mailId))
             return false;
         list.Add(mailData);
         return true;

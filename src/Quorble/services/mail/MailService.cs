@@ -2,7 +2,9 @@ using Tamberlo.Utils;
 
 namespace Tamberlo.Mail;
 
-/// <summary>Collects the backend's support mails. The file is loaded at first use and written after each change.</summary>
+/// <summary>
+/// Collects the backend's support mails. The file is loaded at first use and written after each change.
+/// </summary>
 public static class MailService
 {
     public const string logTag = "mail";

@@ -7,7 +7,8 @@ public static class AndroidUtils
     private static string? extStoragePath;
 
     /// <summary>Null in the editor.</summary>
-    public static IHostActivity? currentActivity => field ??= Host.Platform == Platform.Editor ? null : Plugins.Activity;
+    public static IHostActivity? currentActivity =>
+        field ??= Host.Platform == Platform.Editor ? null : Plugins.Activity;
 
     /// <summary>The app's private folder; "" without an activity.</summary>
     public static string GetInternalStoragePath() => (intrStoragePath ??= currentActivity?.FilesDir) ?? "";

@@ -3,7 +3,7 @@ namespace Tamberlo.Utils;
 /// <summary>The bridge to iOS. This app has no native iOS code, so the answers are fixed.</summary>
 public static class iOSUtils
 {
-    private static readonly iOSLogHook logHook = new();
+    private static readonly iOSLogHook s_logHook = new();
 
     /// <summary>Anything but 0 means that the tracking permission needs no request.</summary>
     public static int AskTrackPermission() => -1;
@@ -20,5 +20,5 @@ public static class iOSUtils
     {
     }
 
-    public static void ShowDebugLog(bool isOpen) => logHook.Switch(isOpen);
+    public static void ShowDebugLog(bool isOpen) => s_logHook.Switch(isOpen);
 }

@@ -10,7 +10,8 @@ public static class LocalizationUtils
     /// <summary>Null when the language is not packaged.</summary>
     public static LanInfo? LanData { get; private set; }
 
-    public static void Init() => LanData = Records.TryFromJson<LanInfo>(Resources.LoadText($"KaLanguage/{currentLanguage}"));
+    public static void Init() =>
+        LanData = Records.TryFromJson<LanInfo>(Resources.LoadText($"KaLanguage/{currentLanguage}"));
 
     public static void ChangeLanguage(string language)
     {

@@ -15,7 +15,8 @@ public sealed class AlertDialogEditor : INativeAlertDialog
     public void OpenAlertDialog(
         string title, string message, string okLabel, string cancelLabel, string neutralLabel,
         Action? actionOK, Action? actionCancel, Action? actionNeutral) =>
-        Open(title, message, [new(okLabel, actionOK), new(cancelLabel, actionCancel), new(neutralLabel, actionNeutral)]);
+        Open(title, message,
+            [new(okLabel, actionOK), new(cancelLabel, actionCancel), new(neutralLabel, actionNeutral)]);
 
     /// <summary>Does nothing: a window stays until one of its buttons is pressed.</summary>
     public void CloseAllAlertDialog()

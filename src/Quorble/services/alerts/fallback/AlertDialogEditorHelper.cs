@@ -26,7 +26,7 @@ public sealed class AlertDialogEditorHelper : Component, IGuiDrawer
     public void OnGui()
     {
         Gui.FontSize = fontSize;
-        alertDialogGUI?.OnGui();
+        alertDialogGUI?.Draw();
         if (alertDialogGUI?.ShouldCloseWindow() == true)
             SceneObject.Destroy();
     }

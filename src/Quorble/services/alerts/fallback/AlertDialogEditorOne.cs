@@ -1,4 +1,4 @@
 namespace Tamberlo.Utils;
 
 /// <summary>The fallback window with one button, in the right half.</summary>
-public sealed class AlertDialogEditorOne() : AlertWindow(columns: 2, columnOfButton: [1]);
+public sealed class AlertDialogEditorOne() : ImmediateAlertWindow(1), IImmediateGuiWindow;

@@ -1,4 +1,4 @@
 namespace Tamberlo.Utils;
 
 /// <summary>The fallback window with OK on the right and cancel on the left.</summary>
-public sealed class AlertDialogEditorTwo() : AlertWindow(columns: 2, columnOfButton: [1, 0]);
+public sealed class AlertDialogEditorTwo() : ImmediateAlertWindow(2), IImmediateGuiWindow;

@@ -4,9 +4,9 @@ namespace Tamberlo.Utils;
 public interface IImmediateGuiWindow
 {
     /// <summary>Takes the texts and the buttons: OK, cancel, neutral, as far as there are any.</summary>
-    void Init(int guiId, string title, string message, IReadOnlyList<AlertButton> actions);
+    void Init(int guiId, string? title, string? message, IReadOnlyList<AlertButton> actions);
 
-    void OnGui();
+    void Draw();
 
     bool ShouldCloseWindow();
 }
