@@ -2,9 +2,11 @@
 // The services package (Tamberlo) stays out: it repeats several of the framework's type names.
 global using App;
 global using Configs;
+global using KaBase.Ad;
 global using KaBase.Adapters;
 global using KaBase.Config;
 global using KaBase.KaExtensions;
+global using KaBase.NativeMessage;
 global using KaBase.Utils;
 global using KaFrame.OuterPack.UserMessagingPlatform;
 global using Lumacore.Private;
@@ -14,6 +16,7 @@ global using Quorble.Ports;
 global using Quorble.Templates;
 global using QVUI;
 global using QVUI.UIFrame;
+global using SDKHandlers.ApplovinMaxSDK;
 global using SDKHandlers.ConsolixSDK;
 global using SDKHandlers;
 

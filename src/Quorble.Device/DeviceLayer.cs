@@ -49,4 +49,11 @@ public static class DeviceLayer
         sheet.Add<Appearing>(appearing => appearing.Card = card);
         return sheet;
     }
+
+    /// <summary>Takes a sheet down at once, so that it gets no second tap or key in the rest of the frame.</summary>
+    public static void Remove(SceneObject? sheet)
+    {
+        sheet?.SetActive(false);
+        sheet?.Destroy();
+    }
 }

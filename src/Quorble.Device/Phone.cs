@@ -9,6 +9,9 @@ public static class Phone
     public static void PowerOn()
     {
         Catalog.Register();
+        Plugins.Store = new DemoStore();
+        Plugins.Ads = new DemoAdNetwork();
+        Plugins.Alerts = new AlertPackage();
         Plugins.Attribution = new AttributionService();
         Plugins.Consent = new ConsentPlatform();
         Plugins.CrashReports = new CrashReports();

@@ -13,6 +13,9 @@ public static class Display
 
     public static bool IsTablet { get; internal set; }
 
+    /// <summary>What the game has asked for. A window cannot be turned, so it stays upright.</summary>
+    public static Orientation Orientation { get; set; } = Orientation.Portrait;
+
     public static Vector2 Size => IsTablet ? TabletSize : PhoneSize;
 
     public static int Width => (int)Size.X;

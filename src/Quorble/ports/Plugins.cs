@@ -9,6 +9,12 @@ public static class Plugins
     /// <summary>Null when the game runs without a phone around it; the native plug-ins are then not called.</summary>
     public static IHostActivity? Activity { get; set; }
 
+    public static IStore Store { get; set; } = null!;
+
+    public static IAdNetwork Ads { get; set; } = null!;
+
+    public static IAlertPackage Alerts { get; set; } = null!;
+
     public static IAttribution Attribution { get; set; } = null!;
 
     public static IConsentPlatform Consent { get; set; } = null!;

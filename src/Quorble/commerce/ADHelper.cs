@@ -1,7 +1,0 @@
-// INCOMPLETE
-public static class ADHelper
-{
-    public static void Init() { }
-
-    public static void ShowADInterstitial(string adTag) { }
-}

@@ -1,0 +1,8 @@
+namespace Quorble.Ports;
+
+/// <summary>The two kinds of ad that cover the screen.</summary>
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+}
