@@ -126,7 +126,9 @@ public class ProgressTests
         Assert.Equal((9, 1), Today());
 
         Assert.True(player.isRewardDailyLevel(9));
+        var app = new SceneObject("App").Add<BareApp>();
         player.HandleDailyLevelWin(9, 0, 1, 16);
+        app.StopAllRoutines(); // The reward's toast has no interface to show in.
         Assert.False(player.isRewardDailyLevel(9));
         driver.Sleep(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(1));
         Assert.Equal((9, 2), Today());
@@ -169,4 +171,6 @@ public class ProgressTests
         GameApp.player.InitData(false, null);
         return GameApp.player;
     }
+
+    private sealed class BareApp : QV_BaseGameApp;
 }

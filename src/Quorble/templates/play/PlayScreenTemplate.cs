@@ -37,6 +37,9 @@ internal static class PlayScreenTemplate
         (view.m_CharClickAudioCount, view.m_WordRightAudioCount) = (8, 8);
         view.mode = PlayScreenBase.AudioMode.PingPong;
         view.m_PlayAndroidBackAudio = false;
+
+        // The dialog that would open instead promises hints for sharing, which nothing grants.
+        view.m_MoreHintBtnOpenShop = true;
         view.m_RevealLetterParticle = new Template("LetterSparks", LetterSparks);
         view.m_RevealLetterParticleSizes = [1, 1, 0.96f, 0.92f, 0.87f, 0.83f];
         return [.. parts, HintFlyIn(view)];
