@@ -76,13 +76,13 @@ public sealed partial class ApplovinMaxSDKHandler : SingletonNeedInit<ApplovinMa
 
     public void AdHideBanner(AdUnitConfigKey adUnitKey) => GetBannerUnit(adUnitKey)?.HideBanner();
 
-    /// <exception cref="NotImplementedException">Always: layouts leave a fixed room for the banner.</exception>
+    /// <exception cref="NotSupportedException">Always: layouts leave a fixed room for the banner.</exception>
     public Rect AdGetBannerLayout(AdUnitConfigKey adUnitKey) =>
-        throw new NotImplementedException("The mediation service does not report a banner's layout.");
+        throw new NotSupportedException("The mediation service does not report a banner's layout.");
 
-    /// <exception cref="NotImplementedException">Always: the unit's row holds the position.</exception>
+    /// <exception cref="NotSupportedException">Always: the unit's row holds the position.</exception>
     public KaAdPosition AdGetBannerPosition(AdUnitConfigKey adUnitKey) =>
-        throw new NotImplementedException("The mediation service does not report a banner's position.");
+        throw new NotSupportedException("The mediation service does not report a banner's position.");
 
     /// <summary>Loads a unit, even while it is backing off after errors.</summary>
     public void AdLoad(AdUnitConfigKey adUnitKey) => GetAdUnit(adUnitKey)?.Load(notCardLoadInterval: true);
