@@ -51,7 +51,8 @@ public sealed class BezierPath
     }
 
     /// <summary>Sets the samples to a curve, and the rounding at the inner points from 0 (none) to 1.</summary>
-    public void Init(int segOfCurve, float smoothRatio) => (segCountOfCurve, this.smoothRatio) = (segOfCurve, smoothRatio);
+    public void Init(int segOfCurve, float smoothRatio) =>
+        (segCountOfCurve, this.smoothRatio) = (segOfCurve, smoothRatio);
 
     public void AddVertex(Vector2 v) => m_Vertexes.Add(v);
 

@@ -1,4 +1,4 @@
-/// <summary>The play screen's title: the pack's emblem and name with the level, or the daily puzzle's caption.</summary>
+/// <summary>The play screen's title: the pack's emblem and name with the level, or the daily caption.</summary>
 public sealed class GameTitleQuorble : ITitleUpdater
 {
     private const int LargeIcon = 2;

@@ -25,5 +25,6 @@ public sealed class GetHintLightAnim : Component, IQV_AnimClip
         Tweens.Value(begin, begin + pending, CountSeconds, ShowCount, SceneObject);
     }
 
-    private void ShowCount(float count) => hintText.Value = ((int)MathF.Round(count)).ToString(CultureInfo.InvariantCulture);
+    private void ShowCount(float count) =>
+        hintText.Value = ((int)MathF.Round(count)).ToString(CultureInfo.InvariantCulture);
 }

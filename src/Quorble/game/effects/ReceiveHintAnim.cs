@@ -133,7 +133,8 @@ public sealed class ReceiveHintAnim : Component
             var top = new Vector2(
                 float.Lerp(start.X, m_CenterOffset.X, Chance.Range(0.4f, 0.6f)),
                 m_CenterOffset.Y + Chance.Range(m_CurveMinHeight, m_CurveMaxHeight) + Chance.Range(-20, 20));
-            (i < count - (m_LastGroupCount / 2) ? unordered : tailGroupList).Add(PathThrough(start, top, m_CenterOffset));
+            bool comesLast = i >= count - (m_LastGroupCount / 2);
+            (comesLast ? tailGroupList : unordered).Add(PathThrough(start, top, m_CenterOffset));
         }
 
         Log.Info(FormattableString.Invariant($"-----{tailGroupList.Count}"));

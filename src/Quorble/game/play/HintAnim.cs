@@ -1,4 +1,4 @@
-/// <summary>Counts the hints that the player owns but has not yet seen arrive, so that displays can wait for them.</summary>
+/// <summary>Counts the hints that the player owns but has not yet seen arrive, so that displays can wait.</summary>
 public sealed class HintAnim
 {
     public sealed class HintAnimEvent : Signal;

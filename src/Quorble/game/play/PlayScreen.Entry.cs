@@ -117,7 +117,8 @@ public partial class PlayScreen
 
         player.ConditionEvent(RecordKey.FirstHTPEnd, RewardFinishedTutorial);
         player.ConditionEvent(RecordKey.SizeMention, MentionLargerBoard);
-        player.ConditionEvent(RecordKey.NotificationRequestPop, () => QV_Notification.IsRegisterLocalRequestShown() == 0);
+        player.ConditionEvent(
+            RecordKey.NotificationRequestPop, () => QV_Notification.IsRegisterLocalRequestShown() == 0);
     }
 
     private bool RewardFinishedTutorial()

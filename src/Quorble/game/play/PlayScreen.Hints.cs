@@ -95,11 +95,7 @@ public partial class PlayScreen
         PlayClickSound();
         if (m_MoreHintBtnOpenShop)
         {
-            OpenDialog(ShopDialogName, "MoreHint", _ =>
-            {
-                CheckHintAnimEvent();
-                OnBuySuscess();
-            });
+            OpenDialog(ShopDialogName, "MoreHint", _ => ShowPurchases());
             return;
         }
 
@@ -108,7 +104,7 @@ public partial class PlayScreen
         viewManager.PopupDialogByDef(hasShared ? ShopDialogName : "MoreHintDialog");
     }
 
-    /// <summary>Shows what a purchase has changed: the hints, and the free-hint button, which goes with the ads.</summary>
+    /// <summary>Shows what a purchase has changed: the hints and, without ads, the free-hint button.</summary>
     public void OnBuySuscess()
     {
         SceneObject.Get<QV_LayoutFitter>()?.LayoutView();
@@ -118,6 +114,12 @@ public partial class PlayScreen
             m_HintCountText.Value = Digits(HintAnim.Instance.GetHintBeginCount());
         else if (IsTutorilaLevel())
             m_HintCountText.Value = "";
+    }
+
+    private void ShowPurchases()
+    {
+        CheckHintAnimEvent();
+        OnBuySuscess();
     }
 
     private void ShowHintButton(SceneObject shown)
@@ -157,7 +159,8 @@ public partial class PlayScreen
         StartForTutorialNow(coreRestart: true);
     }
 
-    // Other dialogs open the shop too, and a store may deliver late. Hints left pending would be spent uncounted.
+    // Not every gain tells the screen: other dialogs open the shop too, a store may deliver late, and a video's reward
+    // comes after its callback.
     private void OnItemReceived() => StartRoutine(ShowHintsWhenInView());
 
     private IEnumerator ShowHintsWhenInView()
@@ -165,6 +168,9 @@ public partial class PlayScreen
         yield return null;
         while (viewManager.GetDialogCount() > 0 || winView is not null || !IsInteractable() || IsLevelFinished)
             yield return null;
+
+        UpdateHintText();
+        UpdateHintButton();
         CheckHintAnimEvent();
     }
 }

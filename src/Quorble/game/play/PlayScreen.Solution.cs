@@ -89,7 +89,7 @@ public partial class PlayScreen
             if (CanPayForSolution)
                 UseSolution(solCostHint);
             SetEnable();
-            CheckHintAnimEvent();
+            ShowPurchases();
         });
     }
 

@@ -1,6 +1,6 @@
 using System.Collections;
 
-/// <summary>Connects a board to a screen: its events, its sounds, the win view over it and the banner below it.</summary>
+/// <summary>Connects a board to a screen: its events and sounds, the win view and the banner.</summary>
 public partial class PlayScreenBase : QV_ScreenView
 {
     /// <summary>How the tile sounds go on when a trace is longer than their scale.</summary>

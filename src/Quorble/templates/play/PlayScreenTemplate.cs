@@ -21,8 +21,11 @@ internal static class PlayScreenTemplate
     private const float SideButtonSize = 116;
     private const float BarHeight = 104;
 
-    /// <summary>The middle of the room below a single line of answers, which is all that the lessons have.</summary>
-    private static float LessonLine => PuzzleBoard.AnswersTop + 216;
+    /// <summary>How far the hint button moves to make room for the free one.</summary>
+    private const float HintsBesideVideo = -110;
+
+    /// <summary>Where the room begins below a single line of answers, which is all that the lessons have.</summary>
+    private static float LessonTop => PuzzleBoard.AnswersTop + 112;
 
     [Template("Prefabs/Screens/PlayScreen")]
     public static SceneObject Build() => Screen<PlayScreen>(view =>
@@ -37,9 +40,6 @@ internal static class PlayScreenTemplate
         (view.m_CharClickAudioCount, view.m_WordRightAudioCount) = (8, 8);
         view.mode = PlayScreenBase.AudioMode.PingPong;
         view.m_PlayAndroidBackAudio = false;
-
-        // The dialog that would open instead promises hints for sharing, which nothing grants.
-        view.m_MoreHintBtnOpenShop = true;
         view.m_RevealLetterParticle = new Template("LetterSparks", LetterSparks);
         view.m_RevealLetterParticleSizes = [1, 1, 0.96f, 0.92f, 0.87f, 0.83f];
         return [.. parts, HintFlyIn(view)];
@@ -79,9 +79,11 @@ internal static class PlayScreenTemplate
         title.m_PackImage = Picture(null, "Emblem").Sized(EmblemSize * 0.78f);
         title.m_PackText = OneLine(default, 56, Theme.Cream, FontWeight.Black);
         title.m_LevelText = OneLine(default, 56, Theme.Quiet);
-        title.m_DailyText = Title().InFont(Theme.TitleFont, FontWeight.Black).Sized(720, 96).At(0, TitleLine - CornerButtonLine);
+        title.m_DailyText = Title().InFont(Theme.TitleFont, FontWeight.Black)
+            .Sized(720, 96).At(0, TitleLine - CornerButtonLine);
         return holder.Holding(
-            Row(Disc(Theme.Panel, EmblemSize).Holding(title.m_PackImage), title.m_PackText, title.m_LevelText).Spaced(20),
+            Row(Disc(Theme.Panel, EmblemSize).Holding(title.m_PackImage), title.m_PackText, title.m_LevelText)
+                .Spaced(20),
             title.m_DailyText);
     }
 
@@ -99,7 +101,7 @@ internal static class PlayScreenTemplate
             "Buttons",
             Captioned(reload.Silent(), Caption(Localized("Reload")))
                 .At(-350, 0).ForTablet(it => it.At(-400, 0)).ForFreeHint(it => it.At(-410, 0)),
-            HintButtons(view).ForFreeHint(it => it.At(-110, 0)),
+            HintButtons(view).ForFreeHint(it => it.At(HintsBesideVideo, 0)),
             Captioned(video, Caption(Localized("FreeHint"))).At(200, 0).Hidden().ForFreeHint(it => it.SetActive(true)),
             SolutionButton(view).At(350, 0).ForTablet(it => it.At(400, 0)).ForFreeHint(it => it.At(410, 0))).Fill();
         return Group("Footer", view.btns).Pin(Alignment.LowerCenter).Tall(PuzzleBoard.BottomRoom).Across();
@@ -115,6 +117,9 @@ internal static class PlayScreenTemplate
         more.Label.SceneObject.SetActive(false);
         more.Face.Holding(Icon(Icons.Plus, Theme.Ink, 56));
 
+
+        // The dialog that would open instead promises hints for sharing, which nothing grants.
+        view.m_MoreHintBtnOpenShop = true;
         view.m_HintCountText = hint.Label.InFont(60);
         view.m_HintButton = hint.Silent().Wide(HintButtonWidth).SceneObject;
         view.m_MoreHintButton = more.Silent().Wide(HintButtonWidth).Hidden().SceneObject;
@@ -148,7 +153,8 @@ internal static class PlayScreenTemplate
         view.m_NowSwipeBarText = BarText(default);
         view.m_TutorialPrompt = Bar("TutorialPrompt", null, view.m_TutorialBarText);
         view.m_NowSwipePrompt = Bar("NowSwipePrompt", null, view.m_NowSwipeBarText);
-        view.m_LetterRevealedPrompt = Bar("LetterRevealedPrompt", Icons.Sparkle, BarText(Localized("LetterRevealedBar")));
+        view.m_LetterRevealedPrompt =
+            Bar("LetterRevealedPrompt", Icons.Sparkle, BarText(Localized("LetterRevealedBar")));
         view.m_StuckPrompt = Bar("StuckPrompt", Icons.Reload, BarText(Localized("PlayGroundScreen", "StuckBar")));
         view.m_UseHintPrompt = Bar("UseHintPrompt", null, BarText(Localized("UseHintBar")))
             .Holding(Box(Theme.Cream, 6).Named("Tail").Floating().Sized(36).At(0, (-BarHeight / 2) + 2).Turned(45));
@@ -158,7 +164,8 @@ internal static class PlayScreenTemplate
             "Prompts",
             view.m_WordText.OnLine(WordLine),
             Group("OverClue", view.m_StuckPrompt).OnLine(ClueLine),
-            Group("Lesson", view.m_TutorialPrompt, view.m_LetterRevealedPrompt, view.m_NowSwipePrompt).OnLine(LessonLine),
+            Group("Lesson", view.m_TutorialPrompt, view.m_LetterRevealedPrompt, view.m_NowSwipePrompt)
+                .Fill(top: LessonTop, bottom: PuzzleBoard.BottomRoom - 16),
             Group("OverHint", view.m_UseHintPrompt).Sized(0).Pin(Alignment.LowerCenter, y: PuzzleBoard.BottomRoom + 62))
             .Fill();
     }
@@ -172,11 +179,12 @@ internal static class PlayScreenTemplate
     private static SceneObject HintFlyIn(PlayScreen view)
     {
         SceneObject effect = view.hintAnimGo = Group("HintFlyIn").Sized(0)
-            .Pin(Alignment.LowerCenter, y: PuzzleBoard.BottomRoom / 2).ForFreeHint(it => it.At(-110, it.AnchoredPosition.Y));
+            .Pin(Alignment.LowerCenter, y: PuzzleBoard.BottomRoom / 2)
+            .ForFreeHint(it => it.At(HintsBesideVideo, it.AnchoredPosition.Y));
         var flight = effect.With<ReceiveHintAnim>(tokens =>
         {
-            tokens.m_ParticleTemplate =
-                new Template("HintToken", () => Picture(Resources.LoadSprite("GameSprite/Play/hint-token")).SceneObject);
+            tokens.m_ParticleTemplate = new Template(
+                "HintToken", () => Picture(Resources.LoadSprite("GameSprite/Play/hint-token")).SceneObject);
             tokens.timeList = [0.1f, 0.1f, 0.09f, 0.09f, 0.08f, 0.07f, 0.06f, 0.1f];
             (tokens.m_DistRadius, tokens.m_DistScaleY) = (400, 0.9f);
             (tokens.m_CurveMinHeight, tokens.m_CurveMaxHeight) = (320, 520);
