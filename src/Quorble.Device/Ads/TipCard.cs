@@ -11,8 +11,8 @@ internal sealed class TipCard : Component
     [
         (() => Icons.Down, "Letters fall", "A word that looks impossible may come together once another is gone."),
         (() => Icons.Grid, "Count the boxes", "The answer boxes tell you how long each hidden word is."),
-        (() => Icons.Reload, "Order matters", "Stuck with the right words? Start again and trace them in another way."),
-        (() => Icons.Sparkle, "Try the corners", "A letter in a corner has few neighbours, so its word is easy to spot."),
+        (() => Icons.Reload, "Order matters", "Stuck with the right words? Start again and trace them another way."),
+        (() => Icons.Sparkle, "Try the corners", "A corner has few neighbours, so its word is easy to spot."),
     ];
 
     private ThemedButton _button = null!;

@@ -13,13 +13,14 @@ public class ItemTests
         QV_Lumacore.Init();
         QV_Data.SetInt("appparams", "iap_vd_coin", 50);
         List<string> gains = [];
-        QV_EventDispatcher.Instance.AddListener("event_receive_item", gain => gains.Add($"{gain.data}"));
+        QV_EventDispatcher.Instance.AddListener(
+            "event_receive_item", gain => gains.Add($"{gain.data}".Replace(" ", "")));
 
         List<int> codes = [];
         foreach (var goodsId in new[] { "swap", "swap", "unsure", "missing" })
             QV_ItemMgr.BuyItem(goodsId, codes.Add, "");
         Assert.Equal([0, 11, 1, 1], codes);
-        Assert.Equal("""{"item_id":"hint","item_count":"2","item_source":"4"}""", Assert.Single(gains).Replace(" ", ""));
+        Assert.Equal("""{"item_id":"hint","item_count":"2","item_source":"4"}""", Assert.Single(gains));
 
         QV_Data.SetInt("appparams", "iap_vd_coin", 500);
         QV_ItemMgr.TransferItemData("apprecorder", ["hint"]);
@@ -44,17 +45,19 @@ public class ItemTests
             Assert.Equal(row.ProductID!["Google"], QV_IAPMgr.GetIapId(row.Key));
             Assert.Equal(row.Consumable ? "consumable" : "entitled", QV_IAPMgr.GetIapType(row.Key));
             Assert.Equal(row.Consumable ? "hint" : QV_IAPMgr.GetIapVarName(row.Key), goods.destItem);
-            Assert.Equal(row.Consumable ? $"{goods.destCount} hints" : "No ads", QV_IAPMgr.GetIapData(row.Key, "local_title"));
+            Assert.Equal(
+                row.Consumable ? $"{goods.destCount} hints" : "No ads", QV_IAPMgr.GetIapData(row.Key, "local_title"));
         });
     });
 
     [Fact]
     public void A_subscription_is_valid_within_its_periods() => Scenario.Run(driver =>
     {
-        QV_ItemMgr.AddSubScriptionItemValidity("vip", JsonNode.Parse("""{"purchase_time": 100, "expired_time": 200}"""));
-        QV_ItemMgr.AddSubScriptionItemValidity("vip", JsonNode.Parse("""{"purchase_time": 900, "expired_time": 0}"""));
+        QV_ItemMgr.AddSubScriptionItemValidity("vip", JsonNode.Parse("""{"purchase_time":100,"expired_time":200}"""));
+        QV_ItemMgr.AddSubScriptionItemValidity("vip", JsonNode.Parse("""{"purchase_time":900,"expired_time":0}"""));
         int[] moments = [99, 100, 200, 201, 900, int.MaxValue];
-        Assert.Equal([100, 200, 900, int.MaxValue], moments.Where(at => QV_ItemMgr.GetSubScriptionItemValidity("vip", at)));
+        Assert.Equal(
+            [100, 200, 900, int.MaxValue], moments.Where(at => QV_ItemMgr.GetSubScriptionItemValidity("vip", at)));
         Assert.False(QV_ItemMgr.GetSubScriptionItemExpiredValidity("other"));
         Assert.Contains("1970-01-01 00:15:00Z", QV_ItemMgr.GetSubScriptionItemValidityString());
         Assert.DoesNotContain("1970", QV_File.ReadFromFile("subscription_item_recorder"));
@@ -66,7 +69,8 @@ public class ItemTests
         using var folder = new TempFolder();
         Scenario.Run(folder, driver =>
         {
-            Resources.Replace("Data/goods", """{"hint_2": {"is_iap": 1, "dest_item": "hint", "dest_count": 3, "day_period": 4}}""");
+            Resources.Replace(
+                "Data/goods", """{"hint_2": {"is_iap": 1, "dest_item": "hint", "dest_count": 3, "day_period": 4}}""");
             QV_File.WriteToFile(QV_MonthCard.monthCardDatasFile, "{\"monthCardDatasList\": [{");
             var store = ScriptedStore.Start();
             List<int> codes = [];

@@ -91,7 +91,8 @@ public class RewardedAdTests
         Assert.Equal(2, driver.Until(() => results.Count == 1) / 60.0, 0.1);
 
         KaAdService.Instance.ShowRewardVideo(AdUnitConfigKey.r_key1, null, results.Add, () => true);
-        Assert.Equal([(false, false), (false, true)], results.Select(result => (result.WillShowSuccess, result.Canceled)));
+        Assert.Equal(
+            [(false, false), (false, true)], results.Select(result => (result.WillShowSuccess, result.Canceled)));
         Assert.False(KaAdService.Instance.Busy);
     });
 }

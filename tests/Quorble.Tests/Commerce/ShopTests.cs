@@ -95,7 +95,7 @@ public class ShopTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_text_of_the_shop_fits(bool tablet) => Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+    public void Every_text_fits(bool tablet) => Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
     {
         driver.StartGame(topLevel: 30);
         QV_Data.SetInt("appparams", "shop_rmad_title", 1);

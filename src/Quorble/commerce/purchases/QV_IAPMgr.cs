@@ -5,7 +5,9 @@ public static partial class QV_IAPMgr
 
     public const int PURCHASE_RESULT_SUCCESSED = 0;
 
-    /// <summary>Also the answer when the player backed out in the store: the adapter reports that as a failure.</summary>
+    /// <summary>
+    /// Also the answer when the player backed out in the store: the adapter reports that as a failure.
+    /// </summary>
     public const int PURCHASE_RESULT_FAILED = 1;
     public const int PURCHASE_RESULT_CANCELED = 2;
     public const int PURCHASE_RESULT_BUSYING = 3;
@@ -76,7 +78,9 @@ public static partial class QV_IAPMgr
             Purchase(next.iapKey, next.callback, "");
     }
 
-    /// <summary>Delivers what the store completed outside a purchase. False, and no answer, when it holds none.</summary>
+    /// <summary>
+    /// Delivers what the store completed outside a purchase. False, and no answer, when it holds none.
+    /// </summary>
     public static bool ProcessDelayedIap(Action<bool, List<IapConfigKey>>? callback)
     {
         if (!KaAdapters.Iap.Adapter.HasDelayedPurchase())

@@ -1,6 +1,8 @@
 using static System.FormattableString;
 
-/// <summary>One bought month card. Its seconds count local wall-clock time, so its days end at local midnight.</summary>
+/// <summary>
+/// One bought month card. Its seconds count local wall-clock time, so its days end at local midnight.
+/// </summary>
 public sealed class QV_MonthCardData
 {
     public string iapKey = "";

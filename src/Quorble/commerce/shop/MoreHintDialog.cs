@@ -28,8 +28,8 @@ public sealed class MoreHintDialog : QV_DialogView
     {
         var gift = ParamsUtils.AppNumber(ParamsUtils.SA_GIFT_HINT);
         m_Share_FB_Gift.Value = m_Share_TW_Gift.Value =
-            QV_Localization.GetViewText(nameof(MoreHintDialog), gift < 2 ? "MoreHints3_Single" : "MoreHints3_Plural", gift);
-        m_Info.Value = QV_Localization.GetViewText(nameof(MoreHintDialog), "MoreHints1", 2 * gift);
+            QV_Localization.GetViewText(viewName, gift < 2 ? "MoreHints3_Single" : "MoreHints3_Plural", gift);
+        m_Info.Value = QV_Localization.GetViewText(viewName, "MoreHints1", 2 * gift);
     }
 
     public void OnBtnShopClick()

@@ -53,7 +53,8 @@ public sealed class ShopDialog : PurchaseDialog
     /// <summary>Takes the line about ads away, unless there are ads to remove and the backend asks for it.</summary>
     public void DealAdsInfo()
     {
-        if (hasAdsInfo && !QV_AdsUtils.IsRemoveAds() && QV_Data.GetInt(QV_Const.CATEG_APP_PARAMS, "shop_rmad_title") >= 1)
+        var isAskedFor = QV_Data.GetInt(QV_Const.CATEG_APP_PARAMS, "shop_rmad_title") >= 1;
+        if (hasAdsInfo && isAskedFor && !QV_AdsUtils.IsRemoveAds())
             return;
 
         m_AdsInfo.SceneObject.SetActive(false);

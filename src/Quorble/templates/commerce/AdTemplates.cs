@@ -26,7 +26,9 @@ public static class AdTemplates
     {
         Cover(view, Theme.Panel).BackPressed.AddListener(view.OnClickCloseButton);
         SceneObject poster = Poster(
-            Icons.Sparkle, Localized(KaAdService.LocalAdTemplate, "Title"), Localized(KaAdService.LocalAdTemplate, "Info"));
+            Icons.Sparkle,
+            Localized(KaAdService.LocalAdTemplate, "Title"),
+            Localized(KaAdService.LocalAdTemplate, "Info"));
         return
         [
             view.webView = Group("Page", poster).Fill().With<LocalAdPage>(),
@@ -49,7 +51,9 @@ public static class AdTemplates
 
     private static Button PictureButton(string name) => HitArea(name).Colored(Color.White).With<Button>();
 
-    /// <summary>Lays an ad over the whole window, and keeps its buttons alive however the game has locked its own.</summary>
+    /// <summary>
+    /// Lays an ad over the whole window, and keeps its buttons alive however the game has locked its own.
+    /// </summary>
     private static SystemOverlay Cover(Component ad, Color backdrop)
     {
         ad.With<Canvas>().SortingOrder = SortingOrder;

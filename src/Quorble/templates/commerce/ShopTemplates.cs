@@ -18,10 +18,10 @@ internal static class ShopTemplates
         Offer(view, "btn_Buy1", "hint_1", Bulbs(1)),
         Offer(view, "btn_Buy6", "hint_6", Bulbs(2)),
         Offer(view, "btn_Buy7", "hint_7", Bulbs(3)),
-        Offer(view, "btn_Buy8", "hint_8", Badge(Icons.Gift, Theme.Panel, Theme.Action, OfferBadgeSize)),
-        Offer(view, "btn_Buy9", "hint_9", Badge(Icons.Trophy, Theme.Panel, Theme.Action, OfferBadgeSize)),
+        Offer(view, "btn_Buy8", "hint_8", Emblem(Icons.Gift, Theme.Action)),
+        Offer(view, "btn_Buy9", "hint_9", Emblem(Icons.Trophy, Theme.Action)),
         Divider(),
-        Offer(view, "btn_Buy10", "noads", Badge(Icons.NoAds, Theme.Panel, Theme.Success, OfferBadgeSize), Theme.Success),
+        Offer(view, "btn_Buy10", "noads", Emblem(Icons.NoAds, Theme.Success), Theme.Success),
         Body(Localized("NoCharge")).InFont(Theme.CaptionFont)).Spaced(22));
 
     [Template("Prefabs/Dialogs/RemoveAdsDialog")]
@@ -49,7 +49,8 @@ internal static class ShopTemplates
         view.m_Info = Body(),
         view.FBSharebtn = ShareOffer(ShareHelper.Platform.Facebook, view.SetFBShareBtnEnable, out view.m_Share_FB_Gift),
         view.FBShareMask = Shared("FacebookDone"),
-        view.TwitterSharebtn = ShareOffer(ShareHelper.Platform.Twitter, view.SetTWShareBtnEnable, out view.m_Share_TW_Gift),
+        view.TwitterSharebtn =
+            ShareOffer(ShareHelper.Platform.Twitter, view.SetTWShareBtnEnable, out view.m_Share_TW_Gift),
         view.TwitterShareMask = Shared("TwitterDone"),
         Spacer(),
         PrimaryButton("btn_Shop", Localized("Shop"), Icons.Shop)));
@@ -63,7 +64,8 @@ internal static class ShopTemplates
 
     private static ThemedButton Offer(ShopDialog view, string name, string iapKey, Image emblem, Color? tag = null)
     {
-        Text title = OneLine(default, Theme.ButtonFont, Theme.Ink, FontWeight.Black).Aligned(Alignment.MiddleLeft).Grow();
+        Text title = OneLine(default, Theme.ButtonFont, Theme.Ink, FontWeight.Black)
+            .Aligned(Alignment.MiddleLeft).Grow();
         Text price = OneLine(default, Theme.BodyFont, Theme.Ink, FontWeight.Black).Named(iapKey);
         (view.PriceTitle, view.PriceTag) = ([.. view.PriceTitle, title], [.. view.PriceTag, price]);
         return OfferRow(name, emblem, title, PriceTag(price, tag ?? Theme.Action));
@@ -74,7 +76,7 @@ internal static class ShopTemplates
         gift = OneLine(default, Theme.CaptionFont, Theme.Ink, FontWeight.Black);
         return OfferRow(
                 platform.ToString(),
-                Badge(Icons.Share, Theme.Panel, Theme.Cream, OfferBadgeSize),
+                Emblem(Icons.Share, Theme.Cream),
                 OneLine(Localized(platform.ToString()), Theme.BodyFont, Theme.Ink).Aligned(Alignment.MiddleLeft).Grow(),
                 PriceTag(gift, Theme.Success))
             .OnClick(() => ShareHelper.Share(platform, true, (success, _) => setOffered(!success)))
@@ -90,6 +92,8 @@ internal static class ShopTemplates
 
     private static Image PriceTag(Text text, Color color) =>
         Box(color, float.MaxValue).Named("Tag").Sized(224, 92).Holding(text.Fill(16, 16));
+
+    private static Image Emblem(Sprite icon, Color ink) => Badge(icon, Theme.Panel, ink, OfferBadgeSize);
 
     /// <summary>A disc with a fan of bulbs, more for a larger pack.</summary>
     private static Image Bulbs(int count) => Disc(Theme.Panel, OfferBadgeSize).Holding(

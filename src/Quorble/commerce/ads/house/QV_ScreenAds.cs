@@ -2,13 +2,17 @@ using System.Collections;
 
 namespace Lumacore.Private;
 
-/// <summary>The house ad: one of our own pictures over the whole interface. This finds or fetches the picture.</summary>
+/// <summary>
+/// The house ad: one of our own pictures over the whole interface. This finds or fetches the picture.
+/// </summary>
 public static class QV_ScreenAds
 {
     private const string ImageFolder = "AdsImages";
     private const float PatienceSeconds = 0.5f;
 
-    /// <summary>Shows the ad of a record with "img", "adid", "aid" and "ad_method", if its picture comes in time.</summary>
+    /// <summary>
+    /// Shows the ad of a record with "img", "adid", "aid" and "ad_method", if its picture comes in time.
+    /// </summary>
     public static void ShowInterstitial(JsonNode adData, string adTag)
     {
         var imageName = adData["img"].Text;

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Lumacore.Private;
 
-/// <summary>Shows the house ad's picture while the game stands still. The one view is kept for later showings.</summary>
+/// <summary>
+/// Shows the house ad's picture while the game stands still. The one view is kept for later showings.
+/// </summary>
 public sealed class QV_ScreenAdsView : Component
 {
     public const string TemplatePath = "QVPrefabs/QV_ScreenAdsView";

@@ -13,7 +13,8 @@ public sealed partial class ApplovinMaxSDKHandler : IAdObserver
         KaTaskUtils.WaitForSeconds(1, AutoLoadTimer, iterations: -1);
     }
 
-    public void OnAdLoadedEvent(string unitId, AdDetails? adInfo) => GetAdUnitByNetworkID(unitId)?.OnAdLoadedEvent(adInfo);
+    public void OnAdLoadedEvent(string unitId, AdDetails? adInfo) =>
+        GetAdUnitByNetworkID(unitId)?.OnAdLoadedEvent(adInfo);
 
     public void OnAdLoadFailedEvent(string unitId, AdError? errorInfo) =>
         GetAdUnitByNetworkID(unitId)?.OnAdLoadFailedEvent(errorInfo);
@@ -33,5 +34,6 @@ public sealed partial class ApplovinMaxSDKHandler : IAdObserver
     public void OnAdReceivedRewardEvent(string unitId, AdPrize? reward, AdDetails? adInfo) =>
         GetAdUnitByNetworkID(unitId)?.OnAdReceivedRewardEvent(reward, adInfo);
 
-    public void OnAdHiddenEvent(string unitId, AdDetails? adInfo) => GetAdUnitByNetworkID(unitId)?.OnAdHiddenEvent(adInfo);
+    public void OnAdHiddenEvent(string unitId, AdDetails? adInfo) =>
+        GetAdUnitByNetworkID(unitId)?.OnAdHiddenEvent(adInfo);
 }

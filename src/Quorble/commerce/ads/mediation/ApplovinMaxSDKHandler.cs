@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace SDKHandlers;
 
-/// <summary>The ad adapter over the mediation service. It keeps one unit for each unit id, and keeps them loaded.</summary>
+/// <summary>
+/// The ad adapter over the mediation service. It keeps one unit for each unit id, and keeps them loaded.
+/// </summary>
 public sealed partial class ApplovinMaxSDKHandler : SingletonNeedInit<ApplovinMaxSDKHandler>, IAdAdapter
 {
     /// <summary>The longest that a show is expected to take, in seconds.</summary>

@@ -125,11 +125,12 @@ public abstract class KaAdUnit(AdUnitConfig row)
         MarkLoaded();
     });
 
-    public virtual void OnAdLoadFailedEvent(AdError? errorInfo) => Post($"OnAdLoadFailedEvent [{errorInfo?.Message}]", () =>
-    {
-        Reset();
-        continuousLoadingErrors++;
-    });
+    public virtual void OnAdLoadFailedEvent(AdError? errorInfo) =>
+        Post($"OnAdLoadFailedEvent [{errorInfo?.Message}]", () =>
+        {
+            Reset();
+            continuousLoadingErrors++;
+        });
 
     public virtual void OnAdDisplayedEvent(AdDetails? adInfo) => Post("OnAdDisplayedEvent", null);
 

@@ -1,6 +1,8 @@
 namespace SDKHandlers.ApplovinMaxSDK;
 
-/// <summary>What interstitial and rewarded units share: the service holds their ad, so they have nothing to make.</summary>
+/// <summary>
+/// What interstitial and rewarded units share: the service holds their ad, so they have nothing to make.
+/// </summary>
 public abstract class KaFullScreenAdUnit(AdUnitConfig row, AdFormat format) : KaAdUnit(row)
 {
     protected override bool AdUnitIsEmpty() => false;

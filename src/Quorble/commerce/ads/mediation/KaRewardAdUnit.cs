@@ -2,13 +2,16 @@ using System.Collections;
 
 namespace SDKHandlers.ApplovinMaxSDK;
 
-/// <summary>A unit of rewarded ads. After its ad is hidden it waits a while for the reward notice, then answers.</summary>
+/// <summary>
+/// A unit of rewarded ads. After its ad is hidden it waits a while for the reward notice, then answers.
+/// </summary>
 public sealed class KaRewardAdUnit(AdUnitConfig row) : KaFullScreenAdUnit(row, AdFormat.Rewarded)
 {
     private const int ShortestRewardWaitSeconds = 15;
 
     public override void OnAdReceivedRewardEvent(AdPrize? reward, AdDetails? adInfo) =>
-        Post("OnAdReceivedRewardEvent", () => callBackParam.RewardEarnSuccess = callBackParam.RewardEarnActionCalled = true);
+        Post("OnAdReceivedRewardEvent", () =>
+            callBackParam.RewardEarnSuccess = callBackParam.RewardEarnActionCalled = true);
 
     public override void OnAdHiddenEvent(AdDetails? adInfo) => Post("OnAdHiddenEvent", () =>
     {

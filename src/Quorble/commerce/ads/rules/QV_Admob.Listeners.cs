@@ -28,7 +28,8 @@ public sealed partial class QV_Admob
 
     public void AdmobNativeController_OnAdShow() => QV_Ovx.TrackeventAdView(BannerKind, adProvider, "", false);
 
-    public void AdmobNativeController_OnAdResLoadSuccessed() => QV_Ovx.TrackeventAdView(BannerKind, "admob", "1", false);
+    public void AdmobNativeController_OnAdResLoadSuccessed() =>
+        QV_Ovx.TrackeventAdView(BannerKind, "admob", "1", false);
 
     public void AdmobNativeController_OnAdResLoadFailed() => QV_Ovx.TrackeventAdView(BannerKind, "admob", "2", false);
 

@@ -70,5 +70,6 @@ public sealed partial class QV_Admob : QV_BaseAds
     /// knows for certain whether the player stayed.
     /// </summary>
     private static bool IsEarned(AdResultActionParam result) =>
-        result is { WillShowSuccess: true, ShowSuccess: true } && (result.RewardEarnSuccess || result.Network is not null);
+        result is { WillShowSuccess: true, ShowSuccess: true } &&
+        (result.RewardEarnSuccess || result.Network is not null);
 }

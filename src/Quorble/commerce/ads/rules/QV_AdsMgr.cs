@@ -58,7 +58,9 @@ public static class QV_AdsMgr
         RefreshRewardAd();
     }
 
-    /// <summary>Shows the banner unless ads are removed. There is one banner, so the arguments change nothing.</summary>
+    /// <summary>
+    /// Shows the banner unless ads are removed. There is one banner, so the arguments change nothing.
+    /// </summary>
     public static bool ShowBanner(string? adTag = null, string? controlSource = null, bool isSlience = false)
     {
         bannerShow = !QV_AdsUtils.IsRemoveAds();
@@ -128,7 +130,9 @@ public static class QV_AdsMgr
             adsAdmob?.LoadRewardAds();
     }
 
-    /// <summary>The order of the providers, one letter each. The first answer that is not empty stays for the run.</summary>
+    /// <summary>
+    /// The order of the providers, one letter each. The first answer that is not empty stays for the run.
+    /// </summary>
     public static string GetInterstitialSort() => ProviderOrder(ref interstitialAdSort, "mads");
 
     /// <inheritdoc cref="GetInterstitialSort"/>
@@ -151,8 +155,9 @@ public static class QV_AdsMgr
     /// <summary>Turns the screen back to the configured orientation, which an ad may have changed.</summary>
     public static void ResetOrientation()
     {
-        Display.Orientation = (Orientation)Math.Clamp(
-            QV_Data.GetInt(QV_Const.CATEG_CFG, "orientation_type"), (int)Orientation.Portrait, (int)Orientation.Automatic);
+        var configured = QV_Data.GetInt(QV_Const.CATEG_CFG, "orientation_type");
+        Display.Orientation =
+            (Orientation)Math.Clamp(configured, (int)Orientation.Portrait, (int)Orientation.Automatic);
         QV_AdsUtils.Trace($"Reset orientation: {Display.Orientation}");
     }
 

@@ -24,7 +24,9 @@ public static partial class QV_AdsUtils
         QV_Data.SetInt(Sys, NoAdsEndKey, now + noAdsTime, saveNow: true);
     }
 
-    /// <summary>Keeps interstitials, but for the one after a level, away from now on. It replaces an earlier skip.</summary>
+    /// <summary>
+    /// Keeps interstitials, but for the one after a level, away from now on. It replaces an earlier skip.
+    /// </summary>
     public static void SkipInterstitial(float seconds) => timeOfEndSkip = Clock.RealTime + seconds;
 
     /// <summary>The parameter for placements that have none of their own.</summary>

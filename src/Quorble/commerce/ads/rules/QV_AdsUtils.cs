@@ -1,6 +1,8 @@
 namespace Lumacore.Public;
 
-/// <summary>The one way in to advertising: it asks the placement rules, then hands the request to the manager.</summary>
+/// <summary>
+/// The one way in to advertising: it asks the placement rules, then hands the request to the manager.
+/// </summary>
 public static partial class QV_AdsUtils
 {
     public const string logTag = "ads";
@@ -96,7 +98,9 @@ public static partial class QV_AdsUtils
 
     public static bool IsADBannerShow() => QV_AdsMgr.bannerShow;
 
-    /// <summary>Whether a view will have a banner below it. Asking for a new one counts as a call of its placement.</summary>
+    /// <summary>
+    /// Whether a view will have a banner below it. Asking for a new one counts as a call of its placement.
+    /// </summary>
     public static bool IsADBannerWillShow(ADBannerMode adBannerMode, float maxAdBannerHeight, string? adTag) =>
         maxAdBannerHeight >= BannerHeight && adBannerMode switch
         {

@@ -23,7 +23,9 @@ public sealed class KaAdService : Singleton<KaAdService>
 
     /// <summary>Shows an interstitial. The result is always empty: it only says that the request is over.</summary>
     public void ShowInterScreen(
-        AdUnitConfigKey adKey, Action<AdResultActionParam>? willShowCallBack, Action<AdResultActionParam>? resultCallBack)
+        AdUnitConfigKey adKey,
+        Action<AdResultActionParam>? willShowCallBack,
+        Action<AdResultActionParam>? resultCallBack)
     {
         KaLog.Info(LOG_TAG, $"ShowInterScreen  adKey={adKey}");
         if (Busy || !Adapter.AdReady(adKey))
@@ -41,7 +43,9 @@ public sealed class KaAdService : Singleton<KaAdService>
         });
     }
 
-    /// <summary>Waits a little for a rewarded ad and shows it, or else the placement's local ad, if it has one.</summary>
+    /// <summary>
+    /// Waits a little for a rewarded ad and shows it, or else the placement's local ad, if it has one.
+    /// </summary>
     public void ShowRewardVideo(
         AdUnitConfigKey adKey,
         Action<AdResultActionParam>? willShowCallBack,
@@ -63,7 +67,9 @@ public sealed class KaAdService : Singleton<KaAdService>
             ShowRewardVideoMain(new RewardRequest(adKey, unit, willShowCallBack, resultCallBack, isCanceled)));
     }
 
-    /// <summary>Plays the local ad, and answers whether the player sat through it. Without its row: false, at once.</summary>
+    /// <summary>
+    /// Plays the local ad, and answers whether the player sat through it. Without its row: false, at once.
+    /// </summary>
     public void ShowRewardVideoLocal(
         AdLocalConfigKey adLocalConfigKey, Action<AdResultActionParam>? willShowCallBack, Action<bool>? onComplete)
     {
@@ -74,7 +80,7 @@ public sealed class KaAdService : Singleton<KaAdService>
             return;
         }
 
-        KaTaskUtils.SafeInvoke(willShowCallBack, new AdResultActionParam { WillShowSuccess = true, Network = "LocalAd" });
+        KaTaskUtils.SafeInvoke(willShowCallBack, new() { WillShowSuccess = true, Network = "LocalAd" });
         Resources.LoadTemplate(LocalAdTemplate)!.Instantiate<LocalAdController>()
             .Init(onComplete, ad.Path, LinkFrom(ad.AdjustImpUrl), LinkFrom(ad.AdjustClickUrl), ad.MinPlayTime);
     }
@@ -154,8 +160,8 @@ public sealed class KaAdService : Singleton<KaAdService>
         }
         else if (fallback != AdLocalConfigKey.None && AdLocalConfig.GetItem(fallback) is not null)
         {
-            ShowRewardVideoLocal(fallback, request.WillShow, rewardDone =>
-                FinishShown(request, new() { WillShowSuccess = true, ShowSuccess = true, RewardEarnSuccess = rewardDone }));
+            ShowRewardVideoLocal(fallback, request.WillShow, rewardDone => FinishShown(
+                request, new() { WillShowSuccess = true, ShowSuccess = true, RewardEarnSuccess = rewardDone }));
         }
         else
         {

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace KaBase.Ad;
 
-/// <summary>Plays the ad that ships with the game: a countdown that the player sits through to earn the reward.</summary>
+/// <summary>
+/// Plays the ad that ships with the game: a countdown that the player sits through to earn the reward.
+/// </summary>
 public sealed class LocalAdController : Component
 {
     public const string Logtag = "LocalAd";
@@ -13,7 +15,9 @@ public sealed class LocalAdController : Component
     private int _remainingSec;
     private Action<bool>? _closeCallback;
 
-    /// <summary>Starts the countdown. The template brings its own page, and the two tracking links are never called.</summary>
+    /// <summary>
+    /// Starts the countdown. The template brings its own page, and the two tracking links are never called.
+    /// </summary>
     public void Init(Action<bool>? closeCallback, string? webUrl, string impUrl, string jumpUrl, int waitTime)
     {
         Log.Info("LocalAdController.Init " + webUrl);

@@ -6,7 +6,7 @@ public static class NativeMessageService
     public static void ShowNativeMessage(string title, string message, IEnumerable<NativeButtonParam> buttons)
     {
         Plugins.Alerts.CancelOnTouchOutside = false;
-        Plugins.Alerts.Show(
-            title, message, [.. buttons.Select(button => new AlertChoice(button.Content, button.Callback, button.AndroidStyle))]);
+        var choices = buttons.Select(button => new AlertChoice(button.Content, button.Callback, button.AndroidStyle));
+        Plugins.Alerts.Show(title, message, [.. choices]);
     }
 }
