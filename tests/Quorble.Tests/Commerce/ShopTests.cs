@@ -71,7 +71,7 @@ public class ShopTests
     [Fact]
     public void On_the_play_screen_hints_come_from_an_ad_and_from_the_shop() => Scenario.Run(driver =>
     {
-        driver.StartGame(topLevel: 30, hints: 0);
+        driver.StartGame(topLevel: 81, hints: 0);
         driver.TapButton("btn_Progress");
         driver.WaitForBoard();
         driver.TapButton("btn_MoreHint");
