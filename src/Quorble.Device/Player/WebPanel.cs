@@ -29,7 +29,7 @@ internal sealed class WebPanel : INativeWebView
 
     public IInAppWebView AddTo(SceneObject host) => host.Add<InAppWebView>();
 
-    /// <summary>The address without its scheme and query, short enough to read; null when it is no web address.</summary>
+    /// <summary>The address without scheme and query, short enough to read; null when it is no web address.</summary>
     internal static string? Describe(string? url)
     {
         const int MostCharacters = 36;

@@ -13,7 +13,7 @@ internal static class PlayerRequest
         return request;
     }
 
-    /// <summary>The reply's JSON; absent when the request failed, is not done, or was answered with other text.</summary>
+    /// <summary>The reply's JSON; absent when the request failed, is not done, or got other text.</summary>
     public static JsonNode ReplyOf(HttpRequest request) =>
         (request.Succeeded ? JsonNode.TryParse(request.Text) : null) ?? JsonNode.Absent;
 

@@ -104,7 +104,8 @@ public static class QV_Mail
     public static List<QV_MailData> GetAllUnreadMail() =>
         [.. Enum.GetValues<MailSource>().SelectMany(source => MailDatas.GetMailList(source)!).Where(IsUnread)];
 
-    public static bool HasUnreadMail(MailSource mailSource) => MailDatas.GetMailList(mailSource)?.Any(IsUnread) ?? false;
+    public static bool HasUnreadMail(MailSource mailSource) =>
+        MailDatas.GetMailList(mailSource)?.Any(IsUnread) ?? false;
 
     public static void ReadMail(MailSource mailSource, string mailId, Action? callback) =>
         ReadMail(GetMailData(mailSource, mailId), callback);

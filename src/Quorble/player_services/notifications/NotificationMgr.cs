@@ -19,7 +19,7 @@ public static class NotificationMgr
     public static JsonNode GetNotifacationMessages() =>
         QV_Data.GetJsonNode(QV_Localization.Language, TextsKey)?["NotifacationMessages"] ?? JsonNode.Absent;
 
-    /// <summary>Schedules the reminder for the first day on which a daily puzzle waits at the reminder's time.</summary>
+    /// <summary>Schedules the reminder for the first day on which a daily puzzle waits at its hour.</summary>
     public static void ModifyDailyNotificationOnRun(JsonNode messages)
     {
         var levels = GameApp.levelMgr;

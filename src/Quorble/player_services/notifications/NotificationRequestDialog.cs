@@ -7,8 +7,7 @@ public sealed class NotificationRequestDialog : QV_DialogView
 
     public Text m_InfoText = null!;
 
-    private static int Gift => QV_Data.GetInt(
-        QV_Const.CATEG_APP_PARAMS, ParamsUtils.NT_GIFT_HINT, ParamsUtils.GetDefault<int>(ParamsUtils.NT_GIFT_HINT));
+    private static int Gift => ParamsUtils.AppNumber(ParamsUtils.NT_GIFT_HINT);
 
     public override void OnLoad(object? args)
     {

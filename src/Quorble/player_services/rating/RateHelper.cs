@@ -1,7 +1,8 @@
-/// <summary>When the game asks for a rating or offers its questionnaire, and what the answers settle for good.</summary>
+/// <summary>When the game asks for a rating or offers its questionnaire, and what the answers settle.</summary>
 public static class RateHelper
 {
     private const string Recorder = QV_Const.CATEG_APP_RECORDER;
+    private const string PacksKey = ParamsUtils.REQ_RATE_PACKS;
     private const int QuestionnaireItemSource = 103;
     private const float NoticeDelay = 0.017f;
 
@@ -10,17 +11,16 @@ public static class RateHelper
     /// <summary>The packs after which a prompt may appear, as the parameter named them at first use.</summary>
     public static IReadOnlyList<int> requireRatePacks => _requireRatePacks ??=
     [
-        .. QV_Data
-            .GetString("gameparams", ParamsUtils.REQ_RATE_PACKS, ParamsUtils.GetDefault<string>(ParamsUtils.REQ_RATE_PACKS))
+        .. QV_Data.GetString("gameparams", PacksKey, ParamsUtils.GetDefault<string>(PacksKey))
             .Split(',', StringSplitOptions.RemoveEmptyEntries)
             .Select(pack => StoredValue.ToInt(pack, 0)),
     ];
 
     /// <summary>The hints that completing the questionnaire earns.</summary>
-    public static int QuestionnaireReward => Parameter(ParamsUtils.QU_REWARD);
+    public static int QuestionnaireReward => ParamsUtils.AppNumber(ParamsUtils.QU_REWARD);
 
     public static bool RequireShowQuestionnaire(int mainlevel) =>
-        Parameter(ParamsUtils.QU_ENABLE) > 0
+        ParamsUtils.AppNumber(ParamsUtils.QU_ENABLE) > 0
         && (TakeFlag(ref GameApp.player._qu_test)
             || (!IsSet(RecordKey.QuCmpl) && requireRatePacks.Contains(mainlevel)));
 
@@ -55,9 +55,6 @@ public static class RateHelper
         Set(RecordKey.HaveClickEmailWithRate);
         QV_WebView.ShowSupport();
     }
-
-    private static int Parameter(string key) =>
-        QV_Data.GetInt(QV_Const.CATEG_APP_PARAMS, key, ParamsUtils.GetDefault<int>(key));
 
     private static bool IsSet(string key) => QV_Data.GetBool(Recorder, key);
 

@@ -32,7 +32,7 @@ internal static class PrivacyTemplates
             panel.Btn_Ok = PrimaryButton("btn_Ok", Words("AgreeAndPlay")).Silent(),
             panel.Btn_Details = SandButton("btn_Details", Words("Details")).Silent(),
             panel.Btn_Terms = TextButton("btn_Terms", Words("Policy"), Theme.SoftInk).Silent()
-                .Set(button => button.SceneObject.SetActive(PrivacyLinks.Policy != "")))
+                .IfSetUp(PrivacyLinks.Policy))
             .At(0, BelowLogo),
     ]);
 
@@ -84,8 +84,10 @@ internal static class PrivacyTemplates
         Heading(Words("AdChoicesTitle")),
         Body(Words("Ads")),
         Body(Words("AdSites")),
-        RowButton("AdPreferences", Icons.Globe, Words("AdPreferences")).OnClick(view.ClickOpenURL_AdPreferences),
-        RowButton("IndustryOptOut", Icons.Globe, Words("IndustryOptOut")).OnClick(view.ClickOpenURL_IndustryOptOut),
+        RowButton("AdPreferences", Icons.Globe, Words("AdPreferences"))
+            .OnClick(view.ClickOpenURL_AdPreferences).IfSetUp(PrivacyLinks.AdPreferences),
+        RowButton("IndustryOptOut", Icons.Globe, Words("IndustryOptOut"))
+            .OnClick(view.ClickOpenURL_IndustryOptOut).IfSetUp(PrivacyLinks.IndustryOptOut),
         Spacer(),
         PrimaryButton("Done", Words("Close")).OnClick(view.OnRefuse)));
 
@@ -105,8 +107,8 @@ internal static class PrivacyTemplates
             HasBackend ? Paragraph("SendsId") : null,
             HasCollector ? Paragraph("SendsLog") : null,
             HasBackend || HasCollector ? null : Paragraph("SendsNothing")),
-        Section("AdsTitle", Paragraph("Ads")),
         Section("ChoiceTitle", Paragraph("Choice")),
+        Section("AdsTitle", Paragraph("Ads")),
     ];
 
     /// <summary>A card from the top of the screen, where it hides the logo, down to the bottom bar.</summary>
@@ -126,13 +128,16 @@ internal static class PrivacyTemplates
     private static SceneObject Section(string title, params IEnumerable<ISceneMember?> paragraphs) =>
         Column(Lines(RowTitle(Words(title)).InFont(48))).Holding(paragraphs).Spaced(8).Grow();
 
-    private static Text Paragraph(string key) =>
-        Body(Words(key)).Named(key).InFont(40).Aligned(Alignment.UpperLeft).Grow();
+    // With servers there is more to say, and all of it should be seen without scrolling.
+    private static Text Paragraph(string key) => Body(Words(key)).Named(key)
+        .InFont(HasBackend || HasCollector ? 36 : Theme.BodyFont).Aligned(Alignment.UpperLeft).Grow();
 
     private static SceneObject BottomBar(params IEnumerable<ISceneMember?> buttons) =>
         Group("BottomBar", Row(buttons)).Pin(Alignment.LowerCenter).Tall(BarHeight).Across();
 
     private static ThemedButton CloseBarButton() => PrimaryButton("btn_Close", Words("Close"));
+
+    private static ThemedButton IfSetUp(this ThemedButton link, string url) => url == "" ? link.Hidden() : link;
 
     private static Wording Words(string key) => Localized("Privacy", key);
 }
