@@ -14,8 +14,6 @@ public static class QV_Redeem
 
     internal const string GetItemAction = "get_item";
 
-    private const int RedeemItemSource = 5;
-
     /// <summary>Actions that the game's own hook hears of even though the framework has applied them.</summary>
     private static readonly string[] superActions = ["super"];
 
@@ -85,7 +83,8 @@ public static class QV_Redeem
     {
         foreach (var action in JsonNode.TryParse(actionsJson)?.Children ?? [])
         {
-            if (!DealRedeemAction(action, RedeemItemSource) || superActions.Contains(action["action"].Text))
+            var isApplied = DealRedeemAction(action, QV_ItemMgr.GET_ITEM_SOURCE_REDEEM);
+            if (!isApplied || superActions.Contains(action["action"].Text))
                 QV_BaseGameApp.DealRedeemActionInter(action);
         }
     }

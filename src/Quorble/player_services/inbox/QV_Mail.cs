@@ -184,11 +184,11 @@ public static class QV_Mail
 
     private static int ItemSourceOf(MailSource source) => source switch
     {
-        MailSource.Local => 7,
-        MailSource.Remote => 8,
-        MailSource.MonthCard => 9,
-        MailSource.FBInvite => 10,
-        _ => 5,
+        MailSource.Local => QV_ItemMgr.GET_ITEM_SOURCE_MAIL_LOCAL,
+        MailSource.Remote => QV_ItemMgr.GET_ITEM_SOURCE_MAIL_REMOTE,
+        MailSource.MonthCard => QV_ItemMgr.GET_ITEM_SOURCE_MAIL_MONTH_CARD,
+        MailSource.FBInvite => QV_ItemMgr.GET_ITEM_SOURCE_FB_INVITE,
+        _ => QV_ItemMgr.GET_ITEM_SOURCE_REDEEM,
     };
 
     private static void Tell(bool succeeded, Action? callback) => QV_Utils.OpenAlertDialog(

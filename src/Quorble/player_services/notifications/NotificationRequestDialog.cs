@@ -1,7 +1,6 @@
 /// <summary>Offers hints for allowing the daily reminder.</summary>
 public sealed class NotificationRequestDialog : QV_DialogView
 {
-    private const int NotificationItemSource = 115;
     private const float GiftDelay = 0.6f;
     private const float NoticeDelay = 0.017f;
 
@@ -23,7 +22,7 @@ public sealed class NotificationRequestDialog : QV_DialogView
         {
             QV_Data.SetBool("eventrecorder", RecordKey.NotificationRequestPop, true, saveNow: true);
             QV_Notification.RegisterLocal(null);
-            BuyHelper.IncreaseHint(Gift, NotificationItemSource, "", NoticeDelay, false);
+            BuyHelper.IncreaseHint(Gift, QV_ItemMgr.GET_ITEM_SOURCE_NOTIFICATION, "", NoticeDelay, false);
             HintAnim.Instance.IncreaseHint(Gift, true);
         });
     }

@@ -3,7 +3,6 @@ public static class RateHelper
 {
     private const string Recorder = QV_Const.CATEG_APP_RECORDER;
     private const string PacksKey = ParamsUtils.REQ_RATE_PACKS;
-    private const int QuestionnaireItemSource = 103;
     private const float NoticeDelay = 0.017f;
 
     private static List<int>? _requireRatePacks;
@@ -40,7 +39,8 @@ public static class RateHelper
     public static void HandleQuestionnaireCmpl()
     {
         var reward = QuestionnaireReward;
-        BuyHelper.IncreaseHint(reward, QuestionnaireItemSource, StoredValue.From(reward) + "_0", NoticeDelay, true);
+        BuyHelper.IncreaseHint(
+            reward, QV_ItemMgr.GET_ITEM_SOURCE_QU_REWARD, StoredValue.From(reward) + "_0", NoticeDelay, true);
         Set(RecordKey.QuCmpl);
     }
 
