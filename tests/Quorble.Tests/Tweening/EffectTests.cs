@@ -199,6 +199,8 @@ public class EffectTests
     [Theory]
     [InlineData(21, 21, 0.001f, 0.05f)]
     [InlineData(26, 26, 0.25f, 0.3f)]
+    [InlineData(20, 20, 0.9f, 1)]
+    [InlineData(579, 579, 0.9f, 0.95f)]
     [InlineData(26, 30, 0.25f, 0.25f)]
     public void TheWinRingGrowsByOneLevelOnlyAfterAFirstWin(int won, int topLevel, float before, float after) =>
         Scenario.Run(driver =>

@@ -30,11 +30,11 @@ public static class Renderer
     {
         var (low, high) = (Vector2.Transform(Display.Bounds.Min, view), Vector2.Transform(Display.Bounds.Max, view));
         var screen = new SKRect(low.X, high.Y, high.X, low.Y);
-        DrawBackdrop(canvas, screen);
+        DrawBackdrop(canvas, screen, alpha: 1);
         Draw(canvas, DrawList.OfScreen(), view, screen);
     }
 
-    private static void DrawBackdrop(SKCanvas canvas, SKRect screen)
+    private static void DrawBackdrop(SKCanvas canvas, SKRect screen, float alpha)
     {
         var (top, bottom) = Display.Backdrop;
         if (s_backdropShown != (top, bottom, screen))
@@ -46,6 +46,7 @@ public static class Renderer
             s_backdrop.Shader = gradient;
         }
 
+        s_backdrop.Color = Painter.ToSkia(Color.White.WithAlpha(alpha));
         canvas.DrawPaint(s_backdrop);
     }
 
@@ -62,10 +63,13 @@ public static class Renderer
             if (color.A < 0.5f / 255)
                 continue;
 
-            if (graphic is Image { CoversWindow: true })
+            if (graphic is Image { CoversWindow: true } or Curtain)
             {
                 canvas.RestoreToCount(unclipped);
-                canvas.DrawPaint(s_painter.Fill(color));
+                if (graphic is Curtain)
+                    DrawBackdrop(canvas, screen, color.A);
+                else
+                    canvas.DrawPaint(s_painter.Fill(color));
                 continue;
             }
 

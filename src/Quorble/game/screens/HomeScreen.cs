@@ -4,7 +4,6 @@ public class HomeScreen : QV_ScreenView
     /// <summary>The top level from which the daily puzzle is offered.</summary>
     public const int btnDailyShowUpLevel = 22;
 
-    private const string RedeemClosedEvent = "redeemDlgClosed";
     private const int LargeIcon = 2;
 
     /// <summary>Up to this version, the tutorial gave no hints and level records had another form.</summary>
@@ -41,7 +40,7 @@ public class HomeScreen : QV_ScreenView
         OnHintCountChanged(0);
         BuyHelper.onHintIncrease.AddListener(OnHintCountChanged);
         BuyHelper.onHintDecrease.AddListener(OnHintCountChanged);
-        viewManager.AddListener(RedeemClosedEvent, OnRedeemDlgClosed);
+        viewManager.AddListener(RedeemDialog.ClosedEvent, OnRedeemDlgClosed);
         UpdateShareBtn();
         UpdateDailyPuzzleBtn();
         UpdateProgress();
@@ -52,7 +51,7 @@ public class HomeScreen : QV_ScreenView
     {
         BuyHelper.onHintIncrease.RemoveListener(OnHintCountChanged);
         BuyHelper.onHintDecrease.RemoveListener(OnHintCountChanged);
-        viewManager.RemoveListener(RedeemClosedEvent, OnRedeemDlgClosed);
+        viewManager.RemoveListener(RedeemDialog.ClosedEvent, OnRedeemDlgClosed);
         base.OnUnload();
     }
 

@@ -41,14 +41,12 @@ public class PBIncAnim : Component, IQV_AnimClip
 
     protected override void OnStarted()
     {
-        var pack = GameApp.levelMgr.packs[GameApp.player.selectedMainLevel - 1];
-        deltaGrowth = 1f / pack.levelCount;
-
-        // The selection has already moved on to the next level, except after the last level of the game.
-        var nextLevel = GameApp.player.SelectedLevel;
-        if (nextLevel == GameApp.levelMgr.levelCount)
-            nextLevel++;
-        m_FillAmountFrom = deltaGrowth * ((nextLevel - 2) % pack.levelCount);
+        // From the win, not from the selection, which has moved on and may be in the next pack already.
+        if (WinInfo is { SelectedMainLevel: > 0 } win)
+        {
+            deltaGrowth = 1f / GameApp.levelMgr.packs[win.SelectedMainLevel - 1].levelCount;
+            m_FillAmountFrom = deltaGrowth * (win.SelectedSubLevel - 1);
+        }
 
         ShowFill(m_FillAmountFrom);
         particleSys1?.SceneObject.LocalPosition = PointAt(m_FillAmountFrom + deltaGrowth);

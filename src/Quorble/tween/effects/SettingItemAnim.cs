@@ -28,6 +28,7 @@ public class SettingItemAnim : Component, IQV_AnimClip
     private static void Place(Text caption, Alignment alignment, float x)
     {
         caption.Alignment = alignment;
+        caption.SceneObject.Pivot = new Vector2(alignment == Alignment.MiddleCenter ? 0.5f : 0, 0.5f);
         caption.SceneObject.AnchoredPosition = caption.SceneObject.AnchoredPosition with { X = x };
     }
 

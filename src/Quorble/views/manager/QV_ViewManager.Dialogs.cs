@@ -6,6 +6,8 @@ public partial class QV_ViewManager
     /// <summary>The open dialogs, bottom first.</summary>
     private readonly List<DialogGroup> dlgList = [];
 
+    private bool isAwaitingDialog;
+
     public int GetDialogCount() => dlgList.Count;
 
     public int GetIsModalDlgCount() => dlgList.Count(group => group.isModal);
@@ -18,6 +20,13 @@ public partial class QV_ViewManager
 
     /// <summary>The lowest open dialog of that name.</summary>
     public QV_DialogView? GetDialog(string viewName) => GetDialog(dlgList.FindIndex(group => group.key == viewName));
+
+    /// <summary>Locks the interface between two dialogs. A plain lock would end with the first one's closing.</summary>
+    public void LockUntilNextDialog()
+    {
+        isAwaitingDialog = true;
+        SetDisable();
+    }
 
     public void PopupDialogByDef(string viewName, object? args = null) =>
         PopupDialog(viewName, EffectTable.Named(QV_UIView.DIALOG_OPEN), args);
@@ -83,6 +92,8 @@ public partial class QV_ViewManager
 
     private void OpenDialog(string viewName, bool isModal, TweenTable effect, object? args)
     {
+        isAwaitingDialog = false;
+
         // The view comes first: when it cannot be made, no overlay, hud or lock has been touched.
         QV_View view = AddViewToLayer(dialogLayer, QV_ViewType.Dialog, viewName, 0);
         if (view is not QV_DialogView dialog)
@@ -156,7 +167,8 @@ public partial class QV_ViewManager
         else
             SortOverlayAtEndOfFrame();
 
-        TrySetEnable();
+        if (!isAwaitingDialog)
+            TrySetEnable();
         QV_AdsUtils.ShowInterstitialOnDialog(group.key, false);
     }
 }

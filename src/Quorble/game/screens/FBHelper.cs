@@ -1,5 +1,0 @@
-// INCOMPLETE
-public static class FBHelper
-{
-    public static void ShowLeaderBoard() { }
-}

@@ -1,0 +1,8 @@
+/// <summary>The <see cref="RedeemForm"/> as a screen, reached from the settings screen.</summary>
+public class RedeemScreen : QV_ScreenView
+{
+    public void OnAndroidBackClick() => OnBtnBackClick();
+
+    public void OnBtnBackClick() =>
+        viewManager.GotoScreen("SettingScreen", GetEffectParam("SettingScreen", viewName, SCREEN_FORWARD));
+}

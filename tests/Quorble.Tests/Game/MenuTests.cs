@@ -1,0 +1,124 @@
+namespace Quorble.Tests;
+
+public class MenuTests
+{
+    private const string SettingsName = "SettingWithRedeemDialog";
+
+    [Fact]
+    public void TheSettingsSwitchTheSoundRestoreAndUnlockTheHiddenEntry() => Scenario.Run(driver =>
+    {
+        SettingsPanel panel = OpenSettings(driver).Panel;
+        driver.TapButton("SoundToggle");
+        Assert.True(QV_AudioMgr.soundMute);
+        Assert.Equal("Sound off", panel.SoundText!.Value);
+
+        driver.TapButton("btn_Restore");
+        driver.Seconds(1);
+        if (driver.AlertTitle is not null)
+            driver.AnswerAlert("OK");
+        driver.WaitForView(SettingsName);
+
+        // The tap that comes too late ends the attempt and does not count for the next.
+        TapVersion(29);
+        driver.Seconds(16);
+        TapVersion(30);
+        Assert.False(panel.CheatBtn!.ActiveSelf);
+        TapVersion(1);
+        Assert.True(panel.CheatBtn.ActiveSelf);
+
+        void TapVersion(int times)
+        {
+            for (int i = 0; i < times; i++)
+                driver.Tap(panel.VerText!.SceneObject);
+        }
+    });
+
+    [Fact]
+    public void RedeemKeepsOnlyLettersAndDigitsAndIsUsableAgainAfterTheAnswer() => Scenario.Run(driver =>
+    {
+        OpenSettings(driver);
+        driver.TapButton("btn_Redeem");
+        RedeemForm form = driver.WaitForView<RedeemDialog>().SceneObject.Get<RedeemForm>()!;
+        Assert.Empty(driver.BadTexts());
+        driver.TapButton("btn_ExcuteRedeem");
+        Assert.Equal(form.NullColor, form.CodeInputField.SceneObject.Get<Image>()!.Color);
+
+        driver.TapButton("CodeInputField");
+        driver.Type("ab-12 c");
+        Assert.Equal("AB12C", form.CodeInputField.Text);
+        driver.TapButton("btn_ExcuteRedeem");
+        driver.Until(() => driver.AlertTitle is not null);
+        driver.AnswerAlert("OK");
+        driver.WaitForView<RedeemDialog>();
+
+        int closings = 0;
+        QV_ViewManager.main.AddListener(RedeemDialog.ClosedEvent, () => closings++);
+        driver.Back();
+        driver.WaitForView<HomeScreen>();
+        Assert.Equal(1, closings);
+    });
+
+    [Fact]
+    public void HelpLeadsToTheSlidesWhichPageByArrowAndBySwipe() => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 5);
+        driver.TapButton("btn_Progress");
+        driver.WaitForBoard();
+        driver.TapButton("btn_Help");
+        driver.TapButton("btn_HTPHelp");
+        driver.Until(() => QV_ViewManager.main.GetDialogCount() == 0);
+        driver.Frames(5);
+        Assert.False(QV_ViewManager.main.IsInteractable());
+
+        TutorialView slides = driver.WaitForView<HowToPlayDialog>().SceneObject.Get<TutorialView>()!;
+        Assert.False(slides.leftArrowBtn!.Interactable);
+        foreach (string title in (string[])["Swipe to spell", "Letters fall", "Order matters"])
+        {
+            Assert.Empty(driver.BadTexts());
+            driver.TapButton("ArrowItem_1");
+            Assert.Equal(title, slides.m_TitleText.Value);
+            driver.Seconds(1.5);
+        }
+
+        Assert.False(slides.rightArrowBtn!.Interactable);
+        Vector2 middle = slides.m_SlideView.SceneObject.WorldRect.Center;
+        driver.Drag(middle - new Vector2(250, 0), middle + new Vector2(250, 0));
+        Assert.Equal("Order matters", slides.m_TitleText.Value);
+    });
+
+    [Fact]
+    public void TheSettingsScreenLeadsToTheRedeemScreenAndBack() => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 5);
+        QV_ViewManager.main.GotoScreenBack("SettingScreen");
+        driver.TapButton("btn_Redeem");
+        driver.WaitForView<RedeemScreen>();
+        driver.Back();
+        driver.WaitForView<SettingScreen>();
+        Assert.Empty(driver.BadTexts());
+        driver.Back();
+        driver.WaitForView<HomeScreen>();
+    });
+
+    [Fact]
+    public void AFailedConnectionOffersAnotherTryAndKeepsTheWaitingFeature() => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 5);
+        FBHelper.stackedOperation = new(FBHelper.OperationKind.Invite, null);
+        FBHelper.OnConnectResult(connected: false);
+        driver.WaitForView<FBFailedDialog>();
+        Assert.Empty(driver.BadTexts());
+        driver.TapButton("btn_FBTryAgain");
+        driver.WaitForView<HomeScreen>();
+        Assert.NotNull(FBHelper.stackedOperation);
+    });
+
+    private static SettingDialog OpenSettings(Driver driver)
+    {
+        driver.StartGame(topLevel: 5);
+        driver.TapButton("btn_Setting");
+        var dialog = (SettingDialog)driver.WaitForView(SettingsName);
+        Assert.Empty(driver.BadTexts());
+        return dialog;
+    }
+}

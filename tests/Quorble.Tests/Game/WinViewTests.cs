@@ -1,0 +1,102 @@
+namespace Quorble.Tests;
+
+public class WinViewTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWinShowsTheProgressAndTheLastOfAPackLeadsToTheNextPack(bool tablet) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            StartAt(driver, level: 9);
+            var win = Win<WinLevelDialog>(driver);
+            Assert.Equal(("90% of Seedling solved", "Score 80"), (win.m_InfoText.Value, win.m_ScoreText!.Value));
+            driver.TapButton("btn_Share");
+            driver.Until(() => driver.Host.Clipboard.Contains("#quorble"));
+
+            driver.TapButton("btn_Next");
+            driver.Until(() => !win.IsAlive());
+            driver.WaitForBoard();
+            driver.SolveBoard();
+            var pack = driver.WaitForView<WinMainLevelScreen>();
+            Assert.Equal(
+                ("Seedling complete!", "+1 hint", "Meadow"),
+                (pack.m_PackNameText.Value, pack.m_BonuesText!.Value, pack.m_NextPackNameText!.Value));
+            Assert.Empty(driver.BadTexts());
+
+            driver.Back();
+            driver.Until(() => QV_ViewManager.main.GetCurrScreenName() == "PlayScreen");
+            Assert.Equal(11, GameApp.player.SelectedLevel);
+        });
+
+    [Fact]
+    public void APromptThatIsDueComesBeforeTheNextPack() => Scenario.Run(driver =>
+    {
+        StartAt(driver, level: 40);
+        driver.SolveBoard();
+        driver.TapButton("btn_NextPack");
+        driver.WaitForView("QuestionnaireDialog");
+        driver.Back();
+        driver.Until(() => QV_ViewManager.main.GetCurrScreenName() == "PlayScreen");
+    });
+
+    [Fact]
+    public void TheLastLevelEndsTheGameAndLeadsHomeAfterThePrompt() => Scenario.Run(driver =>
+    {
+        StartAt(driver, level: 580);
+        driver.SolveBoard();
+        driver.WaitForView<FinishGameScreen>();
+        Assert.Empty(driver.BadTexts());
+        driver.TapButton("btn_AfterFinish");
+        driver.WaitForView("QuestionnaireDialog");
+        driver.Back();
+        driver.WaitForView<HomeScreen>();
+    });
+
+    [Fact]
+    public void TheDailyOffersAVideoThenCountsDownThenOffersTheNewPuzzle() => Scenario.Run(
+        new ScenarioOptions { Start = new(2026, 12, 10, 1, 0, 0, TimeSpan.Zero) },
+        driver =>
+        {
+            driver.StartGame(topLevel: 30);
+            driver.TapButton("btn_DailyLevel");
+            driver.WaitForBoard();
+            var daily = Win<FinishDailyDialog>(driver);
+            Assert.False(daily.m_TimeText.SceneObject.ActiveSelf);
+            driver.TapButton("btn_WatchAd");
+            driver.TapButton("Close");
+            driver.Until(() => daily.m_TimeText.SceneObject.ActiveSelf);
+            Assert.True(QV_Data.GetBool("dailyrecorder", "Daily9AdWatched", false));
+
+            // Early in the day, where rounding would let the countdown run ahead of the clock.
+            driver.Seconds(20);
+            Assert.Contains(
+                daily.m_TimeText.Value[^8..],
+                new[] { -1, 0, 1 }.Select(off => FinishDailyDialog.getTime(GameUtils.DailySurplusTime() + off)));
+
+            driver.LeaveFor(TimeSpan.FromSeconds(GameUtils.DailySurplusTime() - 8));
+            driver.Frames(5);
+            Assert.StartsWith("Next in 00:00:0", daily.m_TimeText.Value);
+            driver.Seconds(9);
+            driver.TapButton("btn_Puzzle");
+            driver.Until(() => !daily.IsAlive());
+            driver.WaitForBoard();
+            Assert.Equal(10, GameApp.player.selectedDailyLevel);
+        });
+
+    private static void StartAt(Driver driver, int level)
+    {
+        QV_Data.SetBool(GameConst.EventRecorder, RecordKey.NotificationRequestPop, true);
+        driver.StartGame(level);
+        driver.TapButton("btn_Progress");
+        driver.WaitForBoard();
+    }
+
+    private static TView Win<TView>(Driver driver) where TView : QV_DialogView
+    {
+        driver.SolveBoard();
+        driver.Until(() => Scenes.FindComponent<TView>()?.IsInteractable() == true);
+        Assert.Empty(driver.BadTexts());
+        return Scenes.FindComponent<TView>()!;
+    }
+}
