@@ -6,8 +6,8 @@ switch (args)
     case ["window"]:
         WindowComparison.Run();
         break;
-    case [WindowProbe.Command, var subject]:
-        WindowProbe.Run(subject);
+    case [WindowProbe.Command, var subject, var dataPath]:
+        WindowProbe.Run(subject, dataPath);
         break;
     default:
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

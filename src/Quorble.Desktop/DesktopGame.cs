@@ -26,6 +26,10 @@ internal sealed unsafe class DesktopGame : IDisposable
             foreach (var signal in (ReadOnlySpan<PosixSignal>)[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
                 Own(PosixSignalRegistration.Create(signal, OnSignal));
 
+            // Warnings are routine, such as each file that a first start lacks: only a developer wants them.
+            var debugging = File.Exists(Path.Combine(folder.Path, "debug_config.txt"));
+            Log.Handler = new TextLogHandler(Console.Error, debugging ? LogLevel.Info : LogLevel.Error);
+
             GameLoop.Start(_host);
             Phone.PowerOn();
             if (!Scenes.Names.Contains(scene))

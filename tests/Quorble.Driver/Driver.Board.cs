@@ -67,14 +67,16 @@ public sealed partial class Driver
 
     private static CoreController? FindBoard() => Scenes.FindComponent<CoreController>();
 
-    private static List<string> OpenWords(CoreController board)
+    /// <summary>The words still to find, in the level's order.</summary>
+    public static List<string> OpenWords(CoreController board)
     {
         List<int> indices = [];
         board.GetUnrevealedAnswerIndices(indices);
         return indices.ConvertAll(index => board.levelInfo!.words[index]);
     }
 
-    private static List<CharVector2> PathOf(CoreController board, string word)
+    /// <summary>The cells that spell a word; for the next open word, cells that leave the rest solvable.</summary>
+    public static List<CharVector2> PathOf(CoreController board, string word)
     {
         var open = OpenWords(board);
         List<List<CharVector2>> paths = [];

@@ -5,7 +5,7 @@ namespace Quorble.Benchmarks;
 /// <summary>The bare window's picture, made of scene objects.</summary>
 internal static class EngineWindow
 {
-    public static void Run()
+    public static void Run(string dataPath)
     {
         List<SceneObject> tiles = [];
         Scenes.Register("Tiles", () =>
@@ -13,8 +13,7 @@ internal static class EngineWindow
             Display.Backdrop = (Color.FromRgb(0x272B6E), Color.FromRgb(0x17597A));
             tiles.AddRange(Enumerable.Range(0, Side * Side).Select(Tile));
         });
-        using var folder = new TempFolder();
-        ScriptedWindow.Run(folder.Path, "Tiles", window => Move(window, tiles));
+        ScriptedWindow.Run(dataPath, "Tiles", window => Move(window, tiles));
     }
 
     private static IEnumerable<object?> Move(ScriptedWindow window, List<SceneObject> tiles)

@@ -9,7 +9,7 @@ internal static class WindowComparison
 {
     private const int Rounds = 3;
 
-    private static readonly string[] s_subjects = ["bare", "engine"];
+    private static readonly string[] s_subjects = ["bare", "engine", "game"];
 
     private static readonly (string Name, bool AsRatio)[] s_figures =
     [
@@ -42,7 +42,13 @@ internal static class WindowComparison
     private static IEnumerable<(string Subject, string Figure, double Value)> Measure(string subject)
     {
         Console.Error.WriteLine($"Measuring the {subject} window...");
-        var launch = new ProcessStartInfo(Environment.ProcessPath!, [Command, subject]) { RedirectStandardOutput = true };
+        using var folder = new TempFolder();
+        if (subject == "game")
+            GameplayWindow.Prepare(folder);
+        var launch = new ProcessStartInfo(Environment.ProcessPath!, [Command, subject, folder.Path])
+        {
+            RedirectStandardOutput = true,
+        };
         var begun = Stopwatch.GetTimestamp();
         using var probe = Process.Start(launch)!;
         while (probe.StandardOutput.ReadLine()?.Split('\t') is [var figure, var value])

@@ -25,12 +25,13 @@ internal static class WindowProbe
     public const int MovingFrames = 600;
     public const int RestSeconds = 4;
 
-    public static void Run(string subject)
+    public static void Run(string subject, string dataPath)
     {
         switch (subject)
         {
             case "bare": BareWindow.Run(); break;
-            case "engine": EngineWindow.Run(); break;
+            case "engine": EngineWindow.Run(dataPath); break;
+            case "game": GameplayWindow.Run(dataPath); break;
             default: throw new ArgumentException($"There is no window \"{subject}\" to measure.", nameof(subject));
         }
 
