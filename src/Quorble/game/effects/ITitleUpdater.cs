@@ -1,4 +1,4 @@
-/// <summary>Fills in the play screen's title when its level changes.</summary>
+/// <summary>The base of what fills in the play screen's title.</summary>
 public abstract class ITitleUpdater : Component
 {
     public virtual void UpdateDisplay()

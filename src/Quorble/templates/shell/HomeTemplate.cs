@@ -15,8 +15,8 @@ internal static class HomeTemplate
     [
         TopBar(view),
         Logo.Build(),
-        Group("Progress", Ring(view), view.progressText = Title().At(0, -RingRadius - 90))
-            .At(0, 110).ForTablet(it => it.At(0, 150).Scaled(1.15f)),
+        Group("Progress", Ring(view), view.progressText = Title().At(0, -RingRadius - 104))
+            .At(0, 130).ForTablet(it => it.At(0, 150).Scaled(1.15f)),
         Group(
             "Menu",
             PrimaryButton("btn_Progress", Localized("Play"), Icons.Play).Sized(MenuWidth, 168).At(0, 190)
@@ -52,11 +52,11 @@ internal static class HomeTemplate
             .Holding(view.Point1 = Disc(Theme.Action, RingStroke).SceneObject, view.Point2 = Knob());
         return Group(
             "Ring",
-            Disc(Color.White.WithAlpha(0.03f), RingSize + 84),
+            Disc(Color.White.WithAlpha(0.03f), RingSize + 64),
             Disc(Theme.Well, Inside),
             Box(Theme.Glass, float.MaxValue, RingStroke).Named("Track").Sized(RingSize),
             view.progressBar,
-            view.icon = Picture(null, "Emblem").Sized(Inside * 0.76f))
+            view.icon = Picture(null, "Emblem").Sized(Inside * 0.84f))
             .With<RingSweep>(sweep => sweep.Home = view).SceneObject;
     }
 

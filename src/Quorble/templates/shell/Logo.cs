@@ -6,15 +6,15 @@ namespace Quorble.Templates;
 public static class Logo
 {
     private const string Name = "QUORBLE";
-    private const float TileSize = 126;
-    private const float Pitch = 134;
+    private const float TileSize = 122;
+    private const float Pitch = 135;
 
     public static SceneObject Build() => Group("Logo", Name.Select(Tile)).With<LogoWave>().SceneObject
         .Sized(Name.Length * Pitch, TileSize).At(0, 570).ForTablet(logo => logo.At(0, 660).Scaled(1.2f));
 
     private static SceneObject Tile(char letter, int index)
     {
-        ReadOnlySpan<float> tilts = [7, -3, 2, -2, 3, -3, 2];
+        ReadOnlySpan<float> tilts = [5, -3, 2, -2, 3, -3, 2];
         Text face = OneLine(letter.ToString(), 84, Theme.Ink, FontWeight.Black).Fill(bottom: Theme.EdgeDepth);
         Image slab = Slab("Slab", index == 0 ? Theme.ActionFinish : Theme.CreamFinish, radius: 28)
             .Set(image => image.RaycastTarget = false).Sized(TileSize, TileSize + Theme.EdgeDepth);
