@@ -13,9 +13,8 @@ public class MenuTests
         Assert.Equal("Sound off", panel.SoundText!.Value);
 
         driver.TapButton("btn_Restore");
-        driver.Seconds(1);
-        if (driver.AlertTitle is not null)
-            driver.AnswerAlert("OK");
+        driver.Until(() => driver.AlertTitle is not null);
+        driver.AnswerAlert("OK");
         driver.WaitForView(SettingsName);
 
         // The tap that comes too late ends the attempt and does not count for the next.

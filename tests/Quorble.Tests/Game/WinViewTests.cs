@@ -30,6 +30,21 @@ public class WinViewTests
         });
 
     [Fact]
+    public void AReplayShowsTheWholeScoreAndHidesTheBoardBehindTheBackdrop() => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 15);
+        GameApp.player.SetSelectedLevel(10);
+        QV_ViewManager.main.GetCurrScreen()!.ChangeScreen("PlayScreen", QV_UIView.SCREEN_FORWARD);
+        driver.WaitForBoard();
+        var win = Win<WinLevelDialog>(driver);
+        Assert.Equal(("Solved once more", "Score 180"), (win.m_InfoText.Value, win.m_ScoreText!.Value));
+        Assert.True(win.m_NextBtn.ActiveSelf);
+
+        Vector2 hintButton = driver.Board.m_HintBtn!.WorldRect.Center;
+        Assert.Equal(driver.ColorAt(hintButton with { X = -530 }).R, driver.ColorAt(hintButton).R, 0.02f);
+    });
+
+    [Fact]
     public void APromptThatIsDueComesBeforeTheNextPack() => Scenario.Run(driver =>
     {
         StartAt(driver, level: 40);
@@ -86,7 +101,6 @@ public class WinViewTests
 
     private static void StartAt(Driver driver, int level)
     {
-        QV_Data.SetBool(GameConst.EventRecorder, RecordKey.NotificationRequestPop, true);
         driver.StartGame(level);
         driver.TapButton("btn_Progress");
         driver.WaitForBoard();

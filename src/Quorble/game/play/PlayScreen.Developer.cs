@@ -15,7 +15,6 @@ public partial class PlayScreen
             + Invariant($"({localPos.X:F1}, {localPos.Y:F1}, {localPos.Z:F1})]");
     }
 
-    private const float CheatTapSeconds = 15;
 
     private static bool ifCheat;
 
@@ -27,8 +26,7 @@ public partial class PlayScreen
     public SceneObject? CheatBtn;
     public int ShowCheatClickCount = 30;
 
-    private int cheatCount;
-    private float timer;
+    private readonly HiddenTaps hiddenTaps = new();
 
     public void AddLogs(string methodName)
     {
@@ -42,13 +40,7 @@ public partial class PlayScreen
 
     public void OnBtnCheatClick()
     {
-        if (ifCheat)
-            return;
-
-        if (cheatCount == 0)
-            timer = Clock.Time;
-        cheatCount = Clock.Time - timer <= CheatTapSeconds ? cheatCount + 1 : 0;
-        if (cheatCount < ShowCheatClickCount)
+        if (ifCheat || hiddenTaps.Tap() < ShowCheatClickCount)
             return;
 
         ifCheat = true;

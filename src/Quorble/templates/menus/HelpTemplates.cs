@@ -49,7 +49,8 @@ internal static class HelpTemplates
 
     private static SlideView Carousel()
     {
-        Image window = Box(Theme.Panel).Named("Slides").Sized(SlideWidth, SlideHeight).Set(it => it.RaycastTarget = true);
+        Image window = Box(Theme.Panel).Named("Slides").Sized(SlideWidth, SlideHeight)
+            .Set(it => it.RaycastTarget = true);
         window.With<Mask>(mask => mask.CornerRadius = Theme.RowRadius);
         SlideView carousel = window.With<SlideView>();
         carousel.m_TemplateItem = Resources.LoadTemplate("Prefabs/Items/HowToPlaySlide")!;

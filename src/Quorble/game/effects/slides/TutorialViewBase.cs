@@ -108,7 +108,8 @@ public abstract class TutorialViewBase<TCarousel> : Component where TCarousel : 
             (button.TargetGraphic, button.Tints, button.clickMinInterval) = (arrow.Get<Image>(), ArrowTints, 0));
     }
 
-    public sealed record TabBarParam(SceneObject container, Sprite itemSprite, Sprite itemSelectedSprite, float spacing);
+    public sealed record TabBarParam(
+        SceneObject container, Sprite itemSprite, Sprite itemSelectedSprite, float spacing);
 
     public sealed record ArrowBarParam(SceneObject container, Sprite leftSprite, Sprite rightSprite, float spacing);
 

@@ -3,6 +3,5 @@ public class RedeemScreen : QV_ScreenView
 {
     public void OnAndroidBackClick() => OnBtnBackClick();
 
-    public void OnBtnBackClick() =>
-        viewManager.GotoScreen("SettingScreen", GetEffectParam("SettingScreen", viewName, SCREEN_FORWARD));
+    public void OnBtnBackClick() => this.ChangeScreen("SettingScreen", SCREEN_FORWARD);
 }

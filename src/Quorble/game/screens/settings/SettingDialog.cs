@@ -45,8 +45,8 @@ public class SettingDialog : QV_DialogView
 
     public void OnBtnShopClick() => Leave("BtnShop", () => viewManager.PopupDialogByDef("ShopDialog"));
 
-    public void OnBtnRedeemClick() => Leave("BtnRedeem", () => GameUtils.WaitForFramesDo(
-        1, () => viewManager.PopupDialog("RedeemDialog", GetEffectParam("RedeemDialog", "SettingDialog", DIALOG_OPEN))));
+    public void OnBtnRedeemClick() => Leave("BtnRedeem", () => GameUtils.WaitForFramesDo(1, () =>
+        viewManager.PopupDialog("RedeemDialog", GetEffectParam("RedeemDialog", "SettingDialog", DIALOG_OPEN))));
 
     public void OnBtnHTPSettingClick()
     {

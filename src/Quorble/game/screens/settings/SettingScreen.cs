@@ -29,7 +29,7 @@ public class SettingScreen : QV_ScreenView
     public void OnBtnOutSettingClick()
     {
         Log.Error("OnBtnOutSettingClick .. ");
-        viewManager.GotoScreen("HomeScreen", GetEffectParam("HomeScreen", viewName, SCREEN_FORWARD));
+        this.ChangeScreen("HomeScreen", SCREEN_FORWARD);
         QV_Ovx.TrackeventSet("BtnOutSetting");
     }
 
@@ -48,7 +48,7 @@ public class SettingScreen : QV_ScreenView
 
     public void OnBtnRedeemClick()
     {
-        viewManager.GotoScreen("RedeemScreen", GetEffectParam("RedeemScreen", viewName, SCREEN_BACK));
+        this.ChangeScreen("RedeemScreen", SCREEN_BACK);
         QV_Ovx.TrackeventSet("BtnRedeem");
     }
 

@@ -1,7 +1,6 @@
 /// <summary>What the settings dialog and the settings screen have in common: their widgets and most actions.</summary>
 public sealed class SettingsPanel : Component
 {
-    private const float CheatWindowSeconds = 15;
     private const float RestoreCancelSeconds = 8;
 
     /// <summary>Opens the cheat dialog; shown only once the hidden entry is unlocked.</summary>
@@ -15,8 +14,7 @@ public sealed class SettingsPanel : Component
     /// <summary>The taps on the hidden target that unlock the developer entry.</summary>
     public int ShowCheatClickCount = 30;
 
-    private int cheatCount;
-    private float timer;
+    private readonly HiddenTaps hiddenTaps = new();
 
     private QV_UIView View => SceneObject.Get<QV_UIView>()!;
 
@@ -51,13 +49,7 @@ public sealed class SettingsPanel : Component
     /// <summary>Counts a tap on the hidden target. True for the one that unlocks the developer entry.</summary>
     public bool DealCheat(ref bool ifCheat)
     {
-        if (ifCheat)
-            return false;
-
-        if (cheatCount == 0)
-            timer = Clock.Time;
-        cheatCount = Clock.Time - timer <= CheatWindowSeconds ? cheatCount + 1 : 0;
-        if (cheatCount < ShowCheatClickCount)
+        if (ifCheat || hiddenTaps.Tap() < ShowCheatClickCount)
             return false;
 
         OpenCheatMode();
@@ -91,7 +83,7 @@ public sealed class SettingsPanel : Component
 
         // The store may answer more than once, and by then something else may hold the lock.
         bool answered = false;
-        View.WaitForFramesDo(1, () => QV_ItemMgr.Restore(_ =>
+        View.WaitForFramesDo(1, () => QV_ItemMgr.Restore(result =>
         {
             if (answered)
                 return;
@@ -99,6 +91,10 @@ public sealed class SettingsPanel : Component
             answered = true;
             manager.SetEnable();
             QV_ViewManager.SetLoadingHud(false);
+
+            // The purchase layer announces every outcome but this one.
+            if (result == QV_IAPMgr.ENTITLED_RESTORE_FAILED)
+                QV_IAPMgr.NotificationRestoreResult(result);
         }));
         QV_Ovx.TrackeventSet("BtnRestore");
     }

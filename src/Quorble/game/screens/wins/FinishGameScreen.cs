@@ -100,5 +100,5 @@ public class FinishGameScreen : QV_ScreenView
             GoHome();
     }
 
-    private void GoHome() => viewManager.GotoScreen("HomeScreen", GetEffectParam("HomeScreen", viewName, SCREEN_BACK));
+    private void GoHome() => this.ChangeScreen("HomeScreen", SCREEN_BACK);
 }

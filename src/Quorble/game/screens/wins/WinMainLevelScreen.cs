@@ -69,8 +69,7 @@ public class WinMainLevelScreen : QV_ScreenView
         StopParticle();
         if (winInfo.IsAllLevelFinished || GameApp.player._win_all_panel_test)
         {
-            const string Finish = "FinishGameScreen";
-            viewManager.GotoScreen(Finish, GetEffectParam(Finish, viewName, SCREEN_FORWARD), winInfo);
+            this.ChangeScreen("FinishGameScreen", SCREEN_FORWARD, args: winInfo);
             GameApp.player._win_all_panel_test = false;
         }
         else if (m_RateOccasion != RateOccasion.OnContinue || !OfferPrompt(OnPromptClosed))
@@ -117,7 +116,7 @@ public class WinMainLevelScreen : QV_ScreenView
     {
         if (!m_HasNextPackView)
         {
-            ChangeTo(screenName);
+            this.ChangeScreen(screenName, SCREEN_BACK);
             return;
         }
 
@@ -131,7 +130,7 @@ public class WinMainLevelScreen : QV_ScreenView
         void Played(object name)
         {
             timelines.onComplete.RemoveListener(Played);
-            ChangeTo("PlayScreen");
+            this.ChangeScreen("PlayScreen", SCREEN_BACK);
         }
     }
 
@@ -172,7 +171,4 @@ public class WinMainLevelScreen : QV_ScreenView
     }
 
     private void GoOn() => NextScreen(m_MainLevelScreenSwitch ? "BoardScreen" : "PlayScreen");
-
-    private void ChangeTo(string screenName) =>
-        viewManager.GotoScreen(screenName, GetEffectParam(screenName, viewName, SCREEN_BACK));
 }
