@@ -5,6 +5,9 @@ public sealed partial class Driver
 {
     private Vector2 _pointer;
 
+    /// <summary>Raised for each event just before the game gets it.</summary>
+    public event Action<InputEvent>? Sending;
+
     public void MoveTo(Vector2 point) => Send(InputEvent.PointerMove(_pointer = point));
 
     public void MoveTo(SceneObject target) => MoveTo(target.WorldRect.Center);
@@ -57,6 +60,7 @@ public sealed partial class Driver
 
     private void Send(InputEvent input)
     {
+        Sending?.Invoke(input);
         InputQueue.Post(input);
         Frames();
     }

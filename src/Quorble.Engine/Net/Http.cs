@@ -10,6 +10,7 @@ namespace Quorble.Engine;
 public static class Http
 {
     public const float DefaultTimeout = 60;
+    public const string NoHostError = "No host is configured for this request";
     private const int MaxReplyBytes = 32 << 20;
 
     private static readonly Lazy<HttpClient> s_remoteClient = new(() => NewClient(useProxy: true));
@@ -61,7 +62,7 @@ public static class Http
         var request = new HttpRequest(url, timeout > 0 ? timeout : DefaultTimeout, cancellation =>
             Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
                 ? Task.Run(() => Send(address, body, ownHeaders, cancellation))
-                : Task.FromResult(new HttpReply("No host is configured for this request")));
+                : Task.FromResult(new HttpReply(NoHostError)));
         s_running.Add(request);
         return request;
     }

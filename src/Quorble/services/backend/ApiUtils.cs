@@ -119,8 +119,12 @@ public static class ApiUtils
             return request.Text;
         }
 
-        Debugger.LogError(
-            AppService.logTag, request.IsDone ? $"{operation} failed. error:{request.Error}" : $"{operation} timeout.");
+        // Having no backend at all is how the game ships, and no error.
+        var failure = request.IsDone ? $"{operation} failed. error:{request.Error}" : $"{operation} timeout.";
+        if (request.Error == Http.NoHostError)
+            Debugger.LogWarning(AppService.logTag, failure);
+        else
+            Debugger.LogError(AppService.logTag, failure);
         return null;
     }
 
