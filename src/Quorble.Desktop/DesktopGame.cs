@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quorble.Device;
+using Quorble.Templates;
 
 namespace Quorble.Desktop;
 
@@ -17,6 +18,9 @@ internal sealed unsafe class DesktopGame : IDisposable
     /// <exception cref="StartupException">The game cannot start.</exception>
     public DesktopGame(string dataPath, bool tablet, string scene)
     {
+        // Opening a window takes long and leaves the other cores idle: let them do what needs no window.
+        Task.Run(Resources.PreloadVectorArt);
+        var installing = Task.Run(Catalog.Register);
         try
         {
             var folder = Own(new DataFolder(dataPath));
@@ -31,6 +35,7 @@ internal sealed unsafe class DesktopGame : IDisposable
             Log.Handler = new TextLogHandler(Console.Error, debugging ? LogLevel.Info : LogLevel.Error);
 
             GameLoop.Start(_host);
+            installing.Wait();
             Phone.PowerOn();
             if (!Scenes.Names.Contains(scene))
                 throw new StartupException($"There is no scene \"{scene}\". Known: {string.Join(", ", Scenes.Names.Order())}.");
@@ -48,7 +53,14 @@ internal sealed unsafe class DesktopGame : IDisposable
 
     public void Run()
     {
-        _window.Show(Resources.LoadBytes("Art/app_icon"));
+        _window.Show();
+        RunFrame();
+
+        // After the first picture, which need not wait for the parser of vector art.
+        var icon = new Texture(1, 1);
+        if (Resources.LoadBytes("Art/app_icon") is { } art && icon.Load(art))
+            _window.SetIcon(icon);
+
         while (!_host.QuitRequested)
         {
             if (GameLoop.IsPaused)

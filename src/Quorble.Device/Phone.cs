@@ -1,14 +1,11 @@
-using Quorble.Templates;
-
 namespace Quorble.Device;
 
 /// <summary>The phone that the game believes it runs on.</summary>
 public static class Phone
 {
-    /// <summary>Installs the game and plugs in every stand-in. A host calls it once, after starting the engine.</summary>
+    /// <summary>Plugs in every stand-in. A host calls it once, after starting the engine.</summary>
     public static void PowerOn()
     {
-        Catalog.Register();
         Plugins.Store = new DemoStore();
         Plugins.Ads = new DemoAdNetwork();
         Plugins.Alerts = new AlertPackage();

@@ -21,11 +21,7 @@ public sealed partial class Driver
     }
 
     /// <summary>Opens the first scene and no more: at a first start, the privacy question follows.</summary>
-    public void Launch()
-    {
-        Catalog.Register();
-        LoadScene(Catalog.FirstScene);
-    }
+    public void Launch() => LoadScene(Catalog.FirstScene);
 
     public void WaitForFirstScreen() => Until(() =>
         Scenes.Current == Catalog.MainScene && QV_ViewManager.main.GetCurrScreen() is not null

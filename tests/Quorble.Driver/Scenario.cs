@@ -42,6 +42,7 @@ public static class Scenario
         var host = new HeadlessHost(folder, options);
         var driver = new Driver(host);
         GameLoop.Start(host);
+        Catalog.Register();
         Phone.PowerOn();
         return driver;
     }

@@ -37,7 +37,7 @@ internal static unsafe class BareWindow
             }
         }
 
-        window.Show(icon: null);
+        window.Show();
         var pacer = new FramePacer();
         List<double> frames = [];
         for (; frame < WarmUpFrames + MovingFrames; frame++)

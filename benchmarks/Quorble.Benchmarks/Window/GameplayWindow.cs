@@ -21,6 +21,7 @@ internal static class GameplayWindow
     {
         while (!IsShowing("HomeScreen"))
             yield return null;
+        Report(WindowProbe.HomeScreen, 0);
         foreach (var frame in ScriptedWindow.Frames(WarmUpFrames).Concat(Swipe([Scenes.Find("btn_Progress")!])))
             yield return frame;
 

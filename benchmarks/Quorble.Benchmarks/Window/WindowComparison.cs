@@ -13,7 +13,7 @@ internal static class WindowComparison
 
     private static readonly (string Name, bool AsRatio)[] s_figures =
     [
-        (FirstPicture, true), (PeakMemory, true), (MedianFrame, true), (SlowFrame, true), (RestLoad, false),
+        (FirstPicture, true), (WindowProbe.HomeScreen, false), (PeakMemory, true), (MedianFrame, true), (SlowFrame, true), (RestLoad, false),
         (MinimizedLoad, false), (RestAllocation, false), (RestDraws, false), (ScreenChange, false),
     ];
 
@@ -54,7 +54,7 @@ internal static class WindowComparison
         while (probe.StandardOutput.ReadLine()?.Split('\t') is [var figure, var value])
         {
             // Only from outside can the start of the runtime be counted in.
-            yield return (subject, figure, figure == FirstPicture
+            yield return (subject, figure, figure is FirstPicture or WindowProbe.HomeScreen
                 ? Stopwatch.GetElapsedTime(begun).TotalMilliseconds
                 : double.Parse(value, CultureInfo.InvariantCulture));
         }

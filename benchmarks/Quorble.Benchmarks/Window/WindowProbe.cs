@@ -11,6 +11,7 @@ internal static class WindowProbe
     public const string Command = "window-probe";
 
     public const string FirstPicture = "Time to first picture (ms)";
+    public const string HomeScreen = "Time to the home screen (ms)";
     public const string PeakMemory = "Peak memory (MB)";
     public const string MedianFrame = "Moving frame, median (ms)";
     public const string SlowFrame = "Moving frame, 99th percentile (ms)";

@@ -62,23 +62,17 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <param name="icon">The bytes of a picture, if the window is to have an icon.</param>
-    public void Show(byte[]? icon)
-    {
-        var texture = new Texture(1, 1);
-        if (icon is not null && texture.Load(icon))
-        {
-            fixed (byte* pixels = texture.GetPixels())
-            {
-                var surface = SDL_CreateSurfaceFrom(
-                    texture.Width, texture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, texture.Width * 4);
-                SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
-                SDL_SetWindowIcon(Handle, surface);
-                SDL_DestroySurface(surface);
-            }
-        }
+    public void Show() => SDL_ShowWindow(Handle);
 
-        SDL_ShowWindow(Handle);
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.GetPixels())
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     /// <summary>Has a picture drawn at the window's size in pixels, and shows it.</summary>

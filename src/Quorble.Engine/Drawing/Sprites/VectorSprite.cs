@@ -15,12 +15,20 @@ internal sealed class VectorSprite : Sprite
     // Art that grows from nothing would otherwise be rasterised at every step on the way.
     private const int CoarsestStep = -2 * StepsPerDoubling;
 
+    // The parser does not promise to be safe for two threads.
+    private static readonly Lock s_parser = new();
+
     private readonly Dictionary<int, SKImage> _bitmaps = [];
+    private readonly SKPicture _picture;
 
-    // The document owns the picture.
-    private readonly SKSvg _document;
-
-    private VectorSprite(SKSvg document, SKRect bounds) => (_document, Size) = (document, new(bounds.Width, bounds.Height));
+    private VectorSprite(SKPicture parsed)
+    {
+        // A copy, because the original goes with its document, which is many times its size.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        _picture = recorder.EndRecording();
+        Size = new Vector2(parsed.CullRect.Width, parsed.CullRect.Height);
+    }
 
     public override Vector2 Size { get; }
 
@@ -30,10 +38,13 @@ internal sealed class VectorSprite : Sprite
     {
         try
         {
-            var document = new SKSvg();
-            return document.Load(new MemoryStream(bytes)) is { CullRect: { Width: > 0, Height: > 0 } bounds }
-                ? new VectorSprite(document, bounds)
-                : null;
+            lock (s_parser)
+            {
+                using var document = new SKSvg();
+                return document.Load(new MemoryStream(bytes)) is { CullRect: { Width: > 0, Height: > 0 } } parsed
+                    ? new VectorSprite(parsed)
+                    : null;
+            }
         }
         catch (XmlException)
         {
@@ -47,7 +58,7 @@ internal sealed class VectorSprite : Sprite
         var info = new SKImageInfo((int)MathF.Ceiling(Size.X * density), (int)MathF.Ceiling(Size.Y * density));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
-        surface.Canvas.DrawPicture(_document.Picture);
+        surface.Canvas.DrawPicture(_picture);
         return surface.Snapshot();
     }
 
