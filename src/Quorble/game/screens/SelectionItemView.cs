@@ -11,6 +11,9 @@ public abstract class SelectionItemView : QV_GridView.QV_GridItemViewBase
     /// <summary>For each <see cref="ProgressState"/>, an object that shows only in it, or null.</summary>
     public SceneObject?[] m_StateMarks = [];
 
+    /// <summary>The colour of both lines on a locked row, where it differs.</summary>
+    public Color? m_LockedTextColor;
+
     public override void OnCommitData(QV_GridView.GridItem? item)
     {
         base.OnCommitData(item);
@@ -36,5 +39,10 @@ public abstract class SelectionItemView : QV_GridView.QV_GridItemViewBase
         m_ArrowImage.SetNativeSize();
         foreach ((int index, SceneObject? mark) in m_StateMarks.Index())
             mark?.SetActive(index == (int)state);
+        if (state == ProgressState.Locked && m_LockedTextColor is { } color)
+        {
+            m_CaptionText.Color = color;
+            m_DescText?.Color = color;
+        }
     }
 }

@@ -43,7 +43,7 @@ internal static class ListTemplates
 
     private static SceneObject GrowingTitle(Text title)
     {
-        SceneObject box = Disc(Theme.Well, Theme.RoundButtonSize).SceneObject;
+        SceneObject box = Disc(Theme.Well, Theme.RoundButtonSize).Wide(420).SceneObject;
         return Group("Caption", box, title.Fill())
             .With<TitleAnim>(anim => (anim.m_Box, anim.m_ContentText, anim.m_Padding) = (box, title, new(70, 0)))
             .SceneObject;
@@ -79,23 +79,34 @@ internal static class ListTemplates
         where TView : SelectionItemView, new() => View<TView>(view =>
     {
         (Image picture, Text? figure) = parts(view);
-        Image padlock = Icon(Icons.Lock, Theme.Ink).Pin(Alignment.MiddleRight, 12);
         view.m_ArrowImage = Picture(null, "Arrow").Pin(Alignment.MiddleRight);
         view.m_ArrowSprites = [Icons.Lock, Sign("current"), Sign("complete")];
 
         float inset = (height - Theme.EdgeDepth - picture.SceneObject.SizeDelta.Y) / 2;
-        Image highlight = Slab("Highlight", Theme.ActionFinish).Floating().Fill();
-        SceneObject row = ListRow(
-            highlight,
+        SceneObject row = Row(
+            Surfaces(view),
             picture,
             Lines(view.m_CaptionText = RowTitle(), view.m_DescText = RowDetail().Colored(Theme.Ink.WithAlpha(0.8f))),
-            Group("Sign", padlock, view.m_ArrowImage, figure).Wide(SignWidth))
-            .Padded(new Padding(inset + 4, 44, 0, Theme.EdgeDepth)).Tall(height)
+            Group("Sign", view.m_ArrowImage, figure).Wide(SignWidth))
+            .Padded(new Padding(inset + 4, 44, 0, Theme.EdgeDepth)).Spaced(36).Sized(Theme.ContentWidth, height)
             .ForTablet(it => it.Wide(TabletRowWidth));
-        view.m_StateMarks = [padlock.SceneObject, highlight.SceneObject, null];
         view.With<RowMotion>().Row = row;
         return [Group("Body", row)];
     }).Sized(Theme.ContentWidth, height);
+
+    /// <summary>An open row is raised. A locked one is sunk into the background, where dimming keeps it readable.</summary>
+    private static SceneObject Surfaces(SelectionItemView view)
+    {
+        view.m_LockedTextColor = Color.White;
+        view.m_StateMarks =
+        [
+            Box(Theme.Panel).Fill(bottom: Theme.EdgeDepth)
+                .Holding(Icon(Icons.Lock, Color.White).Pin(Alignment.MiddleRight, 56)).SceneObject,
+            Slab("Current", Theme.ActionFinish).Fill().SceneObject,
+            Slab("Complete", Theme.CreamFinish).Fill().SceneObject,
+        ];
+        return Group("Surfaces", view.m_StateMarks).Floating().Fill();
+    }
 
     private static SceneObject LastTile() => Column(
         Label(Localized("MainLevelScreen", "ComingSoon"), Theme.ButtonFont, Theme.Cream),

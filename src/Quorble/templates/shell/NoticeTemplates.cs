@@ -7,7 +7,7 @@ internal static class NoticeTemplates
 {
     [Template("Prefabs/Messages/HintMessage")]
     [Template("Prefabs/Messages/HintPadMessage")]
-    private static SceneObject HintToast() => Toast(Icons.Bulb, width: 620);
+    private static SceneObject HintToast() => Toast(Icons.Bulb, width: 460);
 
     [Template("Prefabs/Messages/StuckMessage")]
     [Template("Prefabs/Messages/StuckPadMessage")]
@@ -67,12 +67,15 @@ internal static class NoticeTemplates
     private static SceneObject Toast(Sprite icon, float width) => View<StandardMessage>(view =>
     {
         var hidden = new Vector2(0, 2 * Theme.TitleBarHeight);
-        var shown = new Vector2(0, -Theme.TitleBarHeight + Theme.Gap);
+        var shown = new Vector2(0, -Theme.Gap);
         view.Message = Label(default, Theme.BodyFont + 4, Theme.Ink, FontWeight.Black).Aligned(Alignment.MiddleLeft);
-        view.MessageBar = Card(Row(Badge(icon, size: 96), view.Message.Grow()).Grow())
+        view.MessageBar = Card(Row(Badge(icon, Theme.Panel, Theme.Action, size: 96), view.Message.Grow()).Grow())
             .Padded(new Padding(32, 44, 26, 26 + Theme.EdgeDepth)).Wide(width)
             .Pin(Alignment.UpperCenter).At(hidden.X, hidden.Y);
-        view.MessageBar.Get<Image>()!.RaycastTarget = false;
+
+        // In a colour that no card has, and no obstacle to the buttons below it.
+        view.MessageBar.Get<Image>()!.Colored(Theme.SuccessEdge).RaycastTarget = false;
+        view.MessageBar.Find("Face")!.Get<Image>()!.Color = Theme.Success;
         view.mEffect = view.MessageBar.With<PositionTweener>(slide =>
         {
             (slide.From, slide.To) = (hidden, shown);

@@ -1,0 +1,106 @@
+using static Quorble.Templates.Kit;
+
+namespace Quorble.Tests;
+
+public class SmallViewTests
+{
+    [Fact]
+    public void The_loading_hud_lets_the_player_out_only_when_allowed() => Scenario.Run(driver =>
+    {
+        QV_ViewManager views = driver.StartUi();
+        views.SetDisable();
+        QV_ViewManager.SetLoadingHud(true, cancelTime: 2);
+        LoadingHud hud = Scenes.FindComponent<LoadingHud>()!;
+        driver.Back();
+        Assert.False(hud.IsCancelled() || hud.m_StopButton!.ActiveInHierarchy);
+        driver.TapButton("btn_StopLoading");
+        Assert.True(hud.IsCancelled() && views.IsInteractable() && !hud.SceneObject.ActiveInHierarchy);
+
+        QV_ViewManager.SetLoadingHud(true, cancelTime: 0);
+        driver.Seconds(10);
+        driver.Back();
+        Assert.False(hud.IsCancelled());
+
+        QV_ViewManager.SetLoadingHud(true, cancelTime: 0, ifAllowAndroidBackDirectly: true);
+        driver.Back();
+        Assert.True(hud.IsCancelled());
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Toasts_take_turns_and_the_notices_are_readable_and_lead_back(bool tablet) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            driver.StartGame(topLevel: 5);
+            QV_ViewManager.ShowMessage("Hint", "+1000 hints");
+            QV_ViewManager.ShowMessage("Stuck", QV_Localization.GetViewText("PlayGroundScreen", "StuckBar"));
+            for (var i = 0; i < 2; i++)
+            {
+                StandardMessage toast = Assert.Single(Scenes.FindComponents<StandardMessage>());
+                driver.Seconds(0.5);
+                Assert.True(toast.MessageBar.WorldRect.Min.Y > Display.Bounds.Max.Y);
+                driver.Seconds(2);
+                Assert.True(toast.MessageBar.WorldRect.Max.Y < Display.Bounds.Max.Y);
+                Assert.Empty(driver.BadTexts());
+                driver.Until(() => toast.IsDestroyed, seconds: 0.5);
+            }
+
+            TextDialog.Show("Heading", "Some words.");
+            Assert.Equal("Some words.", driver.WaitForView<TextDialog>().m_ContentText.Value);
+            Leave("btn_OK");
+            QV_ViewManager.main.PopupDialogByDef("TextDialog");
+            Assert.Equal("Title", driver.WaitForView<TextDialog>().m_TitleText.Value);
+            Leave("btn_OK");
+            QV_ViewManager.main.PopupDialogByDef("WelcomeDialog");
+            Leave("btn_CloseDialog");
+            QV_ViewManager.main.PopupDialogByDef("NewVersionDialog");
+            Leave("btn_Go");
+            QV_ViewManager.main.GotoScreenForward("CreatePuzzleScreen");
+            Leave("btn_Home");
+
+            void Leave(string button)
+            {
+                driver.AwaitTransitions();
+                Assert.Empty(driver.BadTexts());
+                driver.TapButton(button);
+                driver.WaitForView<HomeScreen>();
+            }
+        });
+
+    [Fact]
+    public void Titles_fit_their_text_and_come_back_to_where_they_stood() => Scenario.Run(driver =>
+    {
+        (SceneObject box, SceneObject logo) = (Group("Box").Sized(100), Group("Logo").Sized(404).At(0, -303));
+        (Text caption, Text level) = (Title("I"), Title("Level 7").At(0, -568));
+        TitleAnim2 title = Group("Title", box, logo, caption, level).With<TitleAnim2>(it =>
+            (it.m_Box, it.m_ContentText, it.m_Image, it.m_LevelText) = (box, caption, logo, level));
+        (title.imageSizeFrom, title.imageSizeTo) = (new(404), new(202));
+
+        title.AnimWithSize();
+        Play(title, "enter");
+        Assert.Equal((146, 0.5f, new Vector3(-144, 0, 0)), (box.Size.X, logo.LocalScale.X, logo.LocalPosition));
+        Play(title, "exit");
+        title.RelayoutForPlay(900);
+        Play(title, "exitToPlay");
+        Assert.Equal(130 / 404f, logo.LocalScale.X, 0.001f);
+        Assert.Equal(0, logo.LocalPosition.Y, 0.01f);
+        title.RevertLayoutForPlay();
+        Play(title, "exit");
+        Assert.Equal(-303, logo.LocalPosition.Y, 0.01f);
+        Assert.Equal(0, Vector3.Distance(new(0, -568, 0), level.SceneObject.LocalPosition), 0.01f);
+
+        TitleMoveAnim block = Group("Top").Sized(1000).With<TitleMoveAnim>(it =>
+            (it.parent, it.target, it.toPos, it.toSize, it.m_time) = (it.SceneObject, box, new(0, -80, 0), new(60), 0.3f));
+        Play(block, "init");
+        Assert.Equal(500, box.LocalPosition.Y);
+        Play(block, "moveTo");
+        Assert.Equal((420, new Vector2(60)), (box.LocalPosition.Y, box.Size));
+
+        void Play(ITitleAnim animation, string clip)
+        {
+            animation.Play(clip);
+            driver.Seconds(0.6);
+        }
+    });
+}
