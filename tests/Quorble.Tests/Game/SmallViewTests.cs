@@ -11,18 +11,18 @@ public class SmallViewTests
         views.SetDisable();
         QV_ViewManager.SetLoadingHud(true, cancelTime: 2);
         LoadingHud hud = Scenes.FindComponent<LoadingHud>()!;
-        driver.Back();
+        hud.OnAndroidBackClick();
         Assert.False(hud.IsCancelled() || hud.m_StopButton!.ActiveInHierarchy);
         driver.TapButton("btn_StopLoading");
         Assert.True(hud.IsCancelled() && views.IsInteractable() && !hud.SceneObject.ActiveInHierarchy);
 
         QV_ViewManager.SetLoadingHud(true, cancelTime: 0);
         driver.Seconds(10);
-        driver.Back();
+        hud.OnAndroidBackClick();
         Assert.False(hud.IsCancelled());
 
         QV_ViewManager.SetLoadingHud(true, cancelTime: 0, ifAllowAndroidBackDirectly: true);
-        driver.Back();
+        hud.OnAndroidBackClick();
         Assert.True(hud.IsCancelled());
     });
 
