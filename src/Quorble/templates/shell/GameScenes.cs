@@ -13,8 +13,8 @@ internal static class GameScenes
     [Scene(Catalog.MainScene)]
     private static void MainScene()
     {
-        UiRoot.Build();
         UiRoot.BuildCanvas("Splash").Holding(Logo.Build()).With<Splash>();
+        UiRoot.Build();
         new SceneObject("ResourcesManager").Add<ResourcesManager>().LoadIconSprite();
         Thumbnails.BuildCreator();
         new SceneObject("GameApp").Add<GameApp>();
