@@ -13,8 +13,9 @@ internal static class GameScenes
     [Scene(Catalog.MainScene)]
     private static void MainScene()
     {
-        UiRoot.BuildCanvas("Splash").Holding(Logo.Build()).With<Splash>();
+        // The interface comes first, because the framework takes the first canvas for the root.
         UiRoot.Build();
+        UiRoot.BuildCanvas("Splash").Set(behind => behind.SortingOrder = -1).Holding(Logo.Build()).With<Splash>();
         new SceneObject("ResourcesManager").Add<ResourcesManager>().LoadIconSprite();
         Thumbnails.BuildCreator();
         new SceneObject("GameApp").Add<GameApp>();

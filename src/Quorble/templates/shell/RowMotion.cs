@@ -4,7 +4,7 @@ namespace Quorble.Templates;
 internal sealed class RowMotion : Component, IQV_AnimClip, IPointerEnterHandler, IPointerExitHandler,
     IPointerDownHandler, IPointerUpHandler
 {
-    private const float EntranceDrop = 56;
+    private const float EntranceSlide = 90;
     private const float HoverScale = 1.015f;
     private const float PressedScale = 0.975f;
 
@@ -16,7 +16,7 @@ internal sealed class RowMotion : Component, IQV_AnimClip, IPointerEnterHandler,
     {
         if (animName == "init")
         {
-            Body.At(0, -EntranceDrop).GetCanvasGroup().Alpha = 0;
+            Body.At(EntranceSlide, 0).GetCanvasGroup().Alpha = 0;
         }
         else if (animName == "enter")
         {
