@@ -40,7 +40,7 @@ public sealed partial class Driver
     /// <summary>Waits for the view that is named after its class.</summary>
     public TView WaitForView<TView>() where TView : QV_UIView => (TView)WaitForView(typeof(TView).Name);
 
-    /// <summary>Waits until a control of this name takes input and is not covered, and taps it at a player's pace.</summary>
+    /// <summary>Waits until a control of this name takes input, uncovered, and taps it at a player's pace.</summary>
     public void TapButton(string name)
     {
         Seconds(RepeatGuardSeconds);

@@ -75,7 +75,8 @@ public class HomeAndListTests
             driver.TapButton("btn_Hint");
             driver.TapButton("btn_Back");
             levels = driver.WaitForView<SubLevelScreen>();
-            Assert.Equal(["Solved", "Unsolved   1 hint", "Unsolved"], Items(levels).Skip(2).Take(3).Select(item => item.desc));
+            Assert.Equal(
+                ["Solved", "Unsolved   1 hint", "Unsolved"], Items(levels).Skip(2).Take(3).Select(item => item.desc));
             driver.Back();
             driver.WaitForView<MainLevelScreen>();
             driver.Back();

@@ -91,7 +91,8 @@ public class SmallViewTests
         Assert.Equal(0, Vector3.Distance(new(0, -568, 0), level.SceneObject.LocalPosition), 0.01f);
 
         TitleMoveAnim block = Group("Top").Sized(1000).With<TitleMoveAnim>(it =>
-            (it.parent, it.target, it.toPos, it.toSize, it.m_time) = (it.SceneObject, box, new(0, -80, 0), new(60), 0.3f));
+            (it.parent, it.target, it.toPos, it.toSize, it.m_time) =
+                (it.SceneObject, box, new(0, -80, 0), new(60), 0.3f));
         Play(block, "init");
         Assert.Equal(500, box.LocalPosition.Y);
         Play(block, "moveTo");

@@ -119,7 +119,8 @@ public class StartUpTests
             handler.LogFormat(LogLevel.Warning, "{0}: {1}", "ui", "slight");
             handler.LogFormat(LogLevel.Warning, "{0}: {1}", "net", "tagged");
             Log.Error("{braces}");
-            Assert.Matches(@"^Warning: \[\d\d:\d\d:\d\d\] net: tagged\s+Error: \[.{8}\] \{braces\}\s+$", written.ToString());
+            Assert.Matches(
+                @"^Warning: \[\d\d:\d\d:\d\d\] net: tagged\s+Error: \[.{8}\] \{braces\}\s+$", written.ToString());
 
             Assert.Equal([1, 1, 2], [ReportsAfter(0), ReportsAfter(600), ReportsAfter(1)]);
 

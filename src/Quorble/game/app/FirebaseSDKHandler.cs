@@ -10,13 +10,16 @@ public sealed class FirebaseSDKHandler : SingletonNeedInit<FirebaseSDKHandler>
         Plugins.CrashReports.SetCustomKey("IsTest", KaAppBaseInfo.IsTest.ToString());
     }
 
-    protected override void DoInit(Action<bool> callbackResult) => Plugins.CrashReports.CheckAndFixDependencies(status =>
+    protected override void DoInit(Action<bool> callbackResult) =>
+        Plugins.CrashReports.CheckAndFixDependencies(status => callbackResult(TryStart(status)));
+
+    private static bool TryStart(DependencyStatus status)
     {
         bool available = status == DependencyStatus.Available;
         if (available)
             Plugins.CrashReports.Start();
         else
             Log.Error($"Could not resolve all Firebase dependencies: {status}");
-        callbackResult(available);
-    });
+        return available;
+    }
 }

@@ -40,8 +40,8 @@ public sealed class KaLogManager : KaSingleton<KaLogManager>
             if (!LogEnabled || (LogTypeToLevel(type) > LogTypeToLevel(LogTypeFilter) && !hasListedTag))
                 return;
 
-            CultureInfo invariant = CultureInfo.InvariantCulture;
-            OldLogHandler.Write(type, Clock.Now.ToString("[HH:mm:ss] ", invariant) + string.Format(invariant, format, args));
+            string stamp = Clock.Now.ToString("[HH:mm:ss] ", CultureInfo.InvariantCulture);
+            OldLogHandler.Write(type, stamp + string.Format(CultureInfo.InvariantCulture, format, args));
         }
 
         public void LogException(Exception exception)

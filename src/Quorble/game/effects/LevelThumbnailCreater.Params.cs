@@ -1,7 +1,7 @@
 // The scene's configuration, chosen by the same rules as the board's.
 public sealed partial class LevelThumbnailCreater
 {
-    /// <summary>Looks by tile shape and board size. The atlas has one look for all boards and reads none of them.</summary>
+    /// <summary>Looks by tile shape and board size. The atlas has one look for all boards and ignores them.</summary>
     public CharBlockStyle[] m_CharBlockStyles = [];
 
     /// <summary>A segment that has no sprite takes the first one's.</summary>
@@ -19,7 +19,8 @@ public sealed partial class LevelThumbnailCreater
     private CoreController.ArrayLayout GetArrayLayout(CharArrayType boardType) =>
         CoreController.NamedOrFirst(m_ArrayLayouts, boardType);
 
-    private CoreController.ArrayLayoutSegment GetArrayLayoutSegment(CharArrayType boardType, Vector2 mapSize, int axis) =>
+    private CoreController.ArrayLayoutSegment GetArrayLayoutSegment(
+        CharArrayType boardType, Vector2 mapSize, int axis) =>
         CoreController.SegmentOrFirst(GetArrayLayout(boardType).segments, mapSize, axis);
 
     public sealed class CharBlockStyle : CoreController.NamedParam<CharBlockStyleSegment>

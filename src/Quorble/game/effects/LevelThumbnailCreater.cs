@@ -47,7 +47,8 @@ public sealed partial class LevelThumbnailCreater : Component
             var block = m_BlockTemplate.Instantiate<ThumbnailCharBlock>(m_BlockContainer);
             block.SceneObject.Name = "Char";
             block.SceneObject.LocalScale = Vector3.One;
-            block.SceneObject.LocalPosition = new((PlaceOf(cell) - new Vector2((AtlasColumns - 1) / 2f)) * BlockSize, 0);
+            Vector2 fromCentre = PlaceOf(cell) - new Vector2((AtlasColumns - 1) / 2f);
+            block.SceneObject.LocalPosition = new Vector3(fromCentre * BlockSize, 0);
             block.SetText(cell < charSet.Length ? charSet[cell] : LevelInfo.SPACE_CHAR);
         }
 

@@ -19,7 +19,8 @@ public sealed class ThumbnailCharBlock : Component
 
     public void SetFontSize(int size) => m_CharText.FontSize = size;
 
-    public void SetImg(Sprite? sprite, Vector2 size) => (m_CharImg.Sprite, m_CharImg.SceneObject.SizeDelta) = (sprite, size);
+    public void SetImg(Sprite? sprite, Vector2 size) =>
+        (m_CharImg.Sprite, m_CharImg.SceneObject.SizeDelta) = (sprite, size);
 
     public void SetPreferredSize(Vector2 size) => _preferredSize = size;
 }

@@ -88,7 +88,7 @@ public class TitleAnim2 : ITitleAnim, IQV_AnimClip
         MoveCaption(toTop: false, time);
     }
 
-    /// <summary>Stacks logo and caption, evenly spaced, in a title of this height. Their places at the top stay.</summary>
+    /// <summary>Stacks logo and caption evenly in a title of this height. Their places at the top stay.</summary>
     public void RelayoutForSub(float height) => Stack(height, drop: 0);
 
     /// <summary>Like <see cref="RelayoutForSub"/> but lower, and remembers where they stood.</summary>
@@ -158,7 +158,8 @@ public class TitleAnim2 : ITitleAnim, IQV_AnimClip
             return;
 
         Vector3 up = levelMoveOffset + GetTextOffSet(caption);
-        toPosOfLevel = Glide(caption.SceneObject, toTop ? up : -up, new Vector2(toTop ? CalTextToScale(caption) : 1), time);
+        var scale = new Vector2(toTop ? CalTextToScale(caption) : 1);
+        toPosOfLevel = Glide(caption.SceneObject, toTop ? up : -up, scale, time);
     }
 
     private void Stack(float height, float drop)

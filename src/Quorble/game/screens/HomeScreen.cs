@@ -1,4 +1,4 @@
-/// <summary>The hub: the hint count, a ring with the progress through the current pack, and the way to everything.</summary>
+/// <summary>The hub: the hint count, a ring with the current pack's progress, and the way to everything.</summary>
 public class HomeScreen : QV_ScreenView
 {
     /// <summary>The top level from which the daily puzzle is offered.</summary>
@@ -44,7 +44,8 @@ public class HomeScreen : QV_ScreenView
         UpdateShareBtn();
         UpdateDailyPuzzleBtn();
         UpdateProgress();
-        QV_IAPMgr.ProcessDelayedIap((_, _) => Log.Info("==================HomeScene ProcessDelayedIap=================="));
+        QV_IAPMgr.ProcessDelayedIap(
+            (_, _) => Log.Info("==================HomeScene ProcessDelayedIap=================="));
     }
 
     public override void OnUnload()
@@ -119,7 +120,7 @@ public class HomeScreen : QV_ScreenView
         return new Vector3(sin, cos, 0) * m_CircleRadius;
     }
 
-    /// <summary>Greets a new version and brings old progress up to date, once. The present version has no need to.</summary>
+    /// <summary>Greets a new version and brings old progress up to date, once. No version needs it yet.</summary>
     public void OnNewVersionOnce()
     {
         int version = QV_Data.GetInt(QV_Const.CATEG_CFG, "ver");

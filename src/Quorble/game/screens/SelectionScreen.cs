@@ -1,6 +1,6 @@
 using System.Collections;
 
-/// <summary>What the pack list and the level list share: a grid that is filled at the load and enters row by row.</summary>
+/// <summary>The base of the pack list and the level list: a grid, filled at the load, that enters row by row.</summary>
 public abstract class SelectionScreen : QV_ScreenView
 {
     public QV_GridView m_GridView = null!;

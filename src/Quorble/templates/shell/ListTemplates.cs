@@ -94,7 +94,7 @@ internal static class ListTemplates
         return [Group("Body", row)];
     }).Sized(Theme.ContentWidth, height);
 
-    /// <summary>An open row is raised. A locked one is sunk into the background, where dimming keeps it readable.</summary>
+    /// <summary>An open row is raised. A locked one is dark, so that it stays readable when dimmed.</summary>
     private static SceneObject Surfaces(SelectionItemView view)
     {
         view.m_LockedTextColor = Color.White;

@@ -33,7 +33,10 @@ internal static class NoticeTemplates
 
     [Template("Prefabs/Dialogs/TextDialog")]
     private static SceneObject PlainText() => Dialog<TextDialog>(
-        view => Card(view.m_TitleText = Heading(), view.m_ContentText = Body(), PrimaryButton("btn_OK", Localized("OK"))),
+        view => Card(
+            view.m_TitleText = Heading(),
+            view.m_ContentText = Body(),
+            PrimaryButton("btn_OK", Localized("OK"))),
         closeButton: false);
 
     [Template("Prefabs/Dialogs/DailyFailedDialog")]
@@ -79,7 +82,8 @@ internal static class NoticeTemplates
         view.mEffect = view.MessageBar.With<PositionTweener>(slide =>
         {
             (slide.From, slide.To) = (hidden, shown);
-            (slide.Duration, slide.Curve, slide.Enabled) = (StandardMessage.SlideSeconds, Curve.Of(Theme.GlideEase), false);
+            (slide.Duration, slide.Curve) = (StandardMessage.SlideSeconds, Curve.Of(Theme.GlideEase));
+            slide.Enabled = false;
         });
         return [view.MessageBar];
     });

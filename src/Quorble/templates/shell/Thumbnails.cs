@@ -18,7 +18,8 @@ internal static class Thumbnails
         {
             creator.m_BlockContainer = blocks;
             creator.m_BlockTemplate = new Template("ThumbnailBlock", Block);
-            creator.m_ArrayLayouts = [Layout(CharArrayType.Square, new(2, 2)), Layout(CharArrayType.Honeycomb, new(8, 1))];
+            creator.m_ArrayLayouts =
+                [Layout(CharArrayType.Square, new(2, 2)), Layout(CharArrayType.Honeycomb, new(8, 1))];
         });
     }
 
