@@ -5,7 +5,8 @@ internal sealed class DataFolder : IDisposable
 {
     private const string LockName = ".lock";
 
-    // The system releases the lock however the process ends, so a crash leaves nothing to clean up.
+    // The system releases the lock however the process ends, so a crash leaves nothing to clean up. It is opened
+    // for reading, so that a folder which has become read-only can still be played from.
     private readonly FileStream _lock;
 
     /// <exception cref="StartupException">The folder is unusable, or another process holds it.</exception>
@@ -14,7 +15,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
-            _lock = File.Open(System.IO.Path.Combine(Path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _lock = File.Open(System.IO.Path.Combine(Path, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {

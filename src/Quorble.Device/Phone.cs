@@ -6,6 +6,7 @@ public static class Phone
     /// <summary>Plugs in every stand-in. A host calls it once, after starting the engine.</summary>
     public static void PowerOn()
     {
+        Storage.Data.SavesRefused += new DiskNotice().OnSavesRefused;
         Plugins.Store = new DemoStore();
         Plugins.Ads = new DemoAdNetwork();
         Plugins.Alerts = new AlertPackage();

@@ -10,20 +10,28 @@ public sealed class DiskFaults
     public bool HasStruck { get; private set; }
 
     /// <summary>That one operation fails; the later ones work.</summary>
-    public void FailAt(int operation) => Arm(count => count == operation);
+    public void FailAt(int operation) => Arm((count, _, _) => count == operation);
 
     /// <summary>That operation and all later ones fail, which leaves the disk as a crash at that point would.</summary>
-    public void CrashAt(int operation) => Arm(count => count >= operation);
+    public void CrashAt(int operation) => Arm((count, _, _) => count >= operation);
+
+    /// <summary>Files can be made, renamed and deleted, but take no content.</summary>
+    public void Fill() => Arm((_, kind, _) => kind == FileOperation.Write);
+
+    public void MakeReadOnly() => Arm((_, kind, _) => kind != FileOperation.Read);
+
+    public void FailFirstReadOf(string file) =>
+        Arm((_, kind, path) => kind == FileOperation.Read && path == file && !HasStruck);
 
     public void Heal() => Storage.BeforeOperation = null;
 
-    private void Arm(Func<int, bool> fails)
+    private void Arm(Func<int, FileOperation, string, bool> fails)
     {
         var count = 0;
         HasStruck = false;
         Storage.BeforeOperation = (operation, path) =>
         {
-            if (!fails(++count))
+            if (!fails(++count, operation, path))
                 return;
             HasStruck = true;
             throw new IOException($"Injected fault: {operation} {path}");

@@ -53,7 +53,7 @@ internal sealed class NativeInfo : INativeInfo
             if (installation.version != version)
             {
                 (installation.version, installation.updatedAt) = (version, now);
-                Storage.Data.WriteText(FileName, Records.ToJson(installation));
+                Storage.Data.SaveText(FileName, Records.ToJson(installation));
             }
         }
         catch (Exception failure) when (Storage.IsFailure(failure))

@@ -22,13 +22,16 @@ internal sealed class Ledger
     {
         var receipt = new Receipt { product = productId, transaction = Chance.NewGuid().ToString("N") };
         _receipts.Add(receipt);
-        if (TrySave())
+        Save();
+        if (Storage.Data.Commit())
             return receipt;
 
         _receipts.Remove(receipt);
+        Save();
         return null;
     }
 
+    /// <summary>Reaches the disk together with the goods that the game saved in this frame, or not at all.</summary>
     public void Confirm(StoreProduct purchase)
     {
         if (_receipts.Find(receipt => receipt.transaction == purchase.TransactionId) is not { } confirmed)
@@ -38,22 +41,10 @@ internal sealed class Ledger
             _receipts.Remove(confirmed);
         else
             confirmed.confirmed = true;
-        TrySave();
+        Save();
     }
 
-    private bool TrySave()
-    {
-        try
-        {
-            Storage.Data.WriteText(FileName, Records.ToJson(_receipts));
-            return true;
-        }
-        catch (Exception failure) when (Storage.IsFailure(failure))
-        {
-            Log.Warning($"Store: {FileName} cannot be written: {failure.Message}");
-            return false;
-        }
-    }
+    private void Save() => Storage.Data.SaveText(FileName, Records.ToJson(_receipts));
 
     /// <summary>One purchase, as it is stored.</summary>
     public sealed class Receipt

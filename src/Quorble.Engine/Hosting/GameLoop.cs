@@ -12,11 +12,12 @@ public static class GameLoop
 
     public static bool HasQuit { get; private set; }
 
-    /// <exception cref="StartupException">The settings cannot be read.</exception>
+    /// <exception cref="StartupException">The settings, or saves that were cut off, cannot be read.</exception>
     public static void Start(IHost host)
     {
         Host.Attach(host);
         Settings.Load();
+        Storage.Data.ResumeSaves();
         Display.IsTablet = host.IsTablet;
         Clock.Start();
         Chance.Start(host.Seed);
@@ -25,6 +26,7 @@ public static class GameLoop
     /// <summary>Runs one frame up to the drawing. Many waits count frames and rely on this order.</summary>
     public static void Step(double elapsedSeconds)
     {
+        Storage.Data.BeginGathering();
         Clock.BeginFrame(elapsedSeconds);
         Scenes.FinishLoad();
         Lifecycle.RunStarts();
@@ -48,6 +50,7 @@ public static class GameLoop
 
         Layout.Run();
         Scheduler.Resume(WaitPhase.EndOfFrame);
+        Storage.Data.EndGathering();
     }
 
     /// <summary>Pause and resume strictly alternate: a repeated notice is dropped.</summary>
@@ -81,5 +84,6 @@ public static class GameLoop
             return;
         HasQuit = true;
         Lifecycle.Announce(Hook.Quit);
+        Storage.Data.Commit();
     }
 }

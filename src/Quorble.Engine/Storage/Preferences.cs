@@ -38,7 +38,7 @@ public static class Preferences
         Save();
     }
 
-    private static void Save() => Storage.Data.WriteText(FileName, Values.ToString());
+    private static void Save() => Storage.Data.SaveText(FileName, Values.ToString());
 
     private static JsonNode? ParseObject(string text) =>
         JsonNode.TryParse(text) is { IsObject: true } node ? node : null;

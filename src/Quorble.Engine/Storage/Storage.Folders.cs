@@ -70,6 +70,9 @@ public sealed partial class Storage
 
     private FileSystemInfo[] Entries(string folder)
     {
+        // Or a listing would lack this frame's new files, and a cleared folder would get them back.
+        if (_hasGathered)
+            Commit();
         var directory = new DirectoryInfo(ResolveFolder(folder));
         if (!directory.Exists)
             return [];

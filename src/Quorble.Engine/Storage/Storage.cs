@@ -5,7 +5,8 @@ namespace Quorble.Engine;
 
 /// <summary>
 /// The files below one folder. A path is relative to that folder, or a full path inside it; one that leaves it, by
-/// ".." or through a linked folder, is refused with an <see cref="IOException"/>. Failures reach the caller.
+/// ".." or through a linked folder, is refused with an <see cref="IOException"/>. Failures reach the caller, except
+/// those of a <see cref="Save"/>.
 /// </summary>
 public sealed partial class Storage
 {
@@ -53,16 +54,25 @@ public sealed partial class Storage
     /// <summary>The storage rooted at one of this one's folders.</summary>
     public Storage Folder(string path) => new(ResolveFolder(path));
 
-    public bool FileExists(string path) => File.Exists(Resolve(path));
+    public bool FileExists(string path) => Resolve(path) is var full && (_unsaved.ContainsKey(full) || File.Exists(full));
 
     /// <summary>The file's bytes; null when it is missing.</summary>
     public byte[]? ReadBytes(string path)
     {
         var full = Resolve(path);
+        if (_unsaved.TryGetValue(full, out var unsaved))
+            return [.. unsaved];
         if (!File.Exists(full))
             return null;
-        BeforeOperation?.Invoke(FileOperation.Read, full);
-        return File.ReadAllBytes(full);
+        try
+        {
+            return Read(full);
+        }
+        catch (IOException)
+        {
+            // Once more: callers set an unreadable file aside and start afresh, a high price for a passing fault.
+            return Read(full);
+        }
     }
 
     /// <summary>The file as UTF-8 text without its byte-order mark; null when it is missing.</summary>
@@ -118,11 +128,8 @@ public sealed partial class Storage
     /// <summary>Like <see cref="WriteBytes"/>, for UTF-8 text.</summary>
     public void WriteText(string path, ReadOnlySpan<char> text, bool byteOrderMark = false)
     {
-        var mark = byteOrderMark ? Encoding.UTF8.Preamble : [];
-        using var buffer = MemoryPool<byte>.Shared.Rent(mark.Length + Encoding.UTF8.GetMaxByteCount(text.Length));
-        var bytes = buffer.Memory.Span;
-        mark.CopyTo(bytes);
-        WriteBytes(path, bytes[..(mark.Length + Encoding.UTF8.GetBytes(text, bytes[mark.Length..]))]);
+        using var buffer = Encode(text, byteOrderMark, out var length);
+        WriteBytes(path, buffer.Memory.Span[..length]);
     }
 
     public void AppendText(string path, string text) =>
@@ -143,16 +150,32 @@ public sealed partial class Storage
     public void Delete(string path)
     {
         var full = Resolve(path);
+        _unsaved.Remove(full);
         if (!Path.Exists(full) && !IsLink(full))
             return;
         BeforeOperation?.Invoke(FileOperation.Delete, full);
         File.Delete(full);
     }
 
+    private static IMemoryOwner<byte> Encode(ReadOnlySpan<char> text, bool byteOrderMark, out int length)
+    {
+        var mark = byteOrderMark ? Encoding.UTF8.Preamble : [];
+        var buffer = MemoryPool<byte>.Shared.Rent(mark.Length + Encoding.UTF8.GetMaxByteCount(text.Length));
+        mark.CopyTo(buffer.Memory.Span);
+        length = mark.Length + Encoding.UTF8.GetBytes(text, buffer.Memory.Span[mark.Length..]);
+        return buffer;
+    }
+
     private static string DecodeText(ReadOnlySpan<byte> bytes) =>
         Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[3..] : bytes);
 
     private static bool IsLink(string full) => new FileInfo(full).LinkTarget is not null;
+
+    private static byte[] Read(string full)
+    {
+        BeforeOperation?.Invoke(FileOperation.Read, full);
+        return File.ReadAllBytes(full);
+    }
 
     private static void WriteThrough(string full, FileMode mode, ReadOnlySpan<byte> bytes)
     {
@@ -182,11 +205,12 @@ public sealed partial class Storage
         }
     }
 
+    private string ResolveFile(string path) =>
+        Resolve(path) is var full && full != Root ? full : throw new IOException($"The path \"{path}\" names no file.");
+
     private string ResolveForWriting(string path)
     {
-        var full = Resolve(path);
-        if (full == Root)
-            throw new IOException($"The path \"{path}\" names no file.");
+        var full = ResolveFile(path);
         if (Path.GetDirectoryName(full) is { } folder)
             CreateFolder(folder);
         return full;

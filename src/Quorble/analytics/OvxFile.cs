@@ -5,16 +5,6 @@ internal static class OvxFile
     public static JsonNode? Read(string fileName, JsonKind kind) =>
         QV_File.ReadParsed(fileName, text => JsonNode.TryParse(text) is { } node && node.Kind == kind ? node : null);
 
-    /// <summary>Never throws: events are recorded in the middle of a win, which must go on to be saved.</summary>
-    public static void Write(string fileName, JsonNode content)
-    {
-        try
-        {
-            QV_File.WriteToFile(fileName, content.ToString(), false);
-        }
-        catch (Exception failure) when (Storage.IsFailure(failure))
-        {
-            Log.Error($"Analytics could not write {fileName}: {failure.Message}");
-        }
-    }
+    public static void Write(string fileName, JsonNode content) =>
+        QV_File.WriteToFile(fileName, content.ToString(), false);
 }

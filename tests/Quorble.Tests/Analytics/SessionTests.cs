@@ -122,8 +122,7 @@ public class SessionTests
             driver.Disk.Heal();
 
             Assert.Equal("install open level_end close open", Ovx.Names);
-            foreach (var file in new[] { Ovx.StateFile, Ovx.QueueFile })
-                Assert.Contains(driver.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains(file));
+            Assert.Single(driver.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("Cannot save"));
         });
     }
 

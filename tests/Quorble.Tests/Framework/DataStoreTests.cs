@@ -97,12 +97,12 @@ public class DataStoreTests
         {
             QV_Data.SetString("progress", "level", "old", saveNow: true);
             driver.Disk.CrashAt(operation);
-            var failure = Record.Exception(() => QV_Data.SetString("progress", "level", "new", saveNow: true));
+            QV_Data.SetString("progress", "level", "new", saveNow: true);
             driver.Disk.Heal();
 
-            var stored = new DataClass("progress", DataType.Persistent, "/progress.jsn", "").GetString("level", null);
-            Assert.Equal(failure == null ? "new" : "old", stored);
-            if (failure == null)
+            var stored = JsonNode.Parse(QV_File.DealData(File.ReadAllText(Storage.Data.Resolve("progress.jsn"))));
+            Assert.Equal(driver.Disk.HasStruck ? "old" : "new", stored["level"].Text);
+            if (!driver.Disk.HasStruck)
                 break;
         }
     });

@@ -96,7 +96,6 @@ public class BootstrapTests
         ApiUtils.RequestParamsComplete(answers.Add);
         driver.Until(() => answers.Count == 3);
         Assert.Equal(PrivacyLevel.GLOBAL, AppService.GetPrivacyLevel());
-        Assert.IsType<IOException>(Assert.Single(driver.TakeExceptions()));
     });
 
     [Fact]

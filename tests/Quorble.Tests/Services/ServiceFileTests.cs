@@ -83,9 +83,10 @@ public class ServiceFileTests
         {
             FileIO.WriteTextShortPath("/note", "old", encrypt: true);
             driver.Disk.CrashAt(++step);
-            var failure = Record.Exception(() => FileIO.WriteTextShortPath("/note", "new", encrypt: true));
+            FileIO.WriteTextShortPath("/note", "new", encrypt: true);
             driver.Disk.Heal();
-            Assert.Equal(failure == null ? "new" : "old", FileIO.ReadTextShortPath("note"));
+            var stored = CodingUtils.CharXorDecrypt(File.ReadAllText(FileIO.PrivatePath("note")));
+            Assert.Equal((driver.Disk.HasStruck ? "old" : "new", "new"), (stored, FileIO.ReadTextShortPath("note")));
         }
         while (driver.Disk.HasStruck);
     });

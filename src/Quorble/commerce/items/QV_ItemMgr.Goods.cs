@@ -28,7 +28,8 @@ public static partial class QV_ItemMgr
         }
 
         allItemIds.AddRange(goodsDic.Values.Select(goods => goods.destItem).Distinct());
-        subscriptionItemRecorder = QV_Utils.GetJsonMap(QV_File.ReadFromFile(SUBSCRIPTION_ITEM_RECORDER_FILE), true);
+        subscriptionItemRecorder =
+            QV_File.ReadParsed(SUBSCRIPTION_ITEM_RECORDER_FILE, JsonLayers.ParseObject) ?? JsonNode.NewObject();
     }
 
     public static Goods? GetGoods(string goodsId) => goodsDic.GetValueOrDefault(goodsId);

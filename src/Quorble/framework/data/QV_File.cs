@@ -1,7 +1,7 @@
 /// <summary>
-/// The framework's files. Texts are written whole and atomically, as UTF-8 with a byte-order mark, and are read back
-/// from any of their stored forms. A name that leaves its folder, or a path outside the app's own, is refused with an
-/// <see cref="IOException"/>.
+/// The framework's files. Texts go through <see cref="Storage.Save"/>, as UTF-8 with a byte-order mark, and are read
+/// back from any of their stored forms. A name that leaves its folder, or a path outside the app's own, is refused
+/// with an <see cref="IOException"/>.
 /// </summary>
 public static partial class QV_File
 {
@@ -21,7 +21,7 @@ public static partial class QV_File
         WriteToFullPathFile(Join(dirName, fileName), data, encrypt);
 
     public static void WriteToFullPathFile(string filePath, string? data, bool encrypt) =>
-        Storage.Data.WriteText(filePath, encrypt ? CharXorEncrypt(data ?? "") : data ?? "", byteOrderMark: true);
+        Storage.Data.SaveText(filePath, encrypt ? CharXorEncrypt(data ?? "") : data ?? "", byteOrderMark: true);
 
     /// <summary>The same file as writing the tree's text scrambled, at less cost.</summary>
     public static void WriteScrambledJson(string filePath, JsonNode tree) =>

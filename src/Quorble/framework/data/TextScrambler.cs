@@ -59,7 +59,7 @@ public sealed class TextScrambler
         var text = buffer.Memory.Span[.._json.Length];
         _json.CopyTo(0, text, text.Length);
         Xor(text[Header.Length..], text[Header.Length..]);
-        Storage.Data.WriteText(path, text, byteOrderMark: true);
+        Storage.Data.SaveText(path, text, byteOrderMark: true);
     }
 
     private void Xor(ReadOnlySpan<char> source, Span<char> result)

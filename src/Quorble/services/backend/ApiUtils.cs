@@ -26,7 +26,7 @@ public static class ApiUtils
     /// </summary>
     public static void RequestParamsComplete(Action<bool>? callback) => PostParams(reply =>
     {
-        // Guarded: the start-up waits for the callback, also when the reply cannot be stored.
+        // Guarded: the start-up waits for the callback, whatever the reply sets off.
         if (reply != null)
             Guard.Run(DoRequestSuccess, reply);
         AppService.RefreshConsentRegime();

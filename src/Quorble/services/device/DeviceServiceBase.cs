@@ -52,16 +52,7 @@ public abstract class DeviceServiceBase : IDeviceService
             return id;
 
         id = make(this);
-        try
-        {
-            DeviceUtils.SaveDeviceInfo();
-        }
-        catch (Exception failure) when (Storage.IsFailure(failure))
-        {
-            // The id is first read during the app service's start, which cannot be tried again.
-            Log.Warning($"[dev]:The id holds for this run only: {failure.Message}");
-        }
-
+        DeviceUtils.SaveDeviceInfo();
         return id;
     }
 }

@@ -31,11 +31,11 @@ public static partial class FileIO
     public static void WriteText(string fullPath, string contents, bool encrypt) =>
         WriteText(fullPath, contents, Encoding.UTF8, encrypt);
 
-    /// <summary>Writes the text behind the encoding's byte-order mark.</summary>
+    /// <summary>Saves the text behind the encoding's byte-order mark. A full disk does not reach the caller.</summary>
     public static void WriteText(string fullPath, string contents, Encoding encoding, bool encrypt)
     {
         var text = encrypt ? CodingUtils.CharXorEncrypt(contents) : contents;
-        WriteBytes(fullPath, [.. encoding.Preamble, .. encoding.GetBytes(text)]);
+        Storage.Data.Save(fullPath, [.. encoding.Preamble, .. encoding.GetBytes(text)]);
     }
 
     public static void WriteTextShortPath(string shortPath, string contents, bool encrypt) =>

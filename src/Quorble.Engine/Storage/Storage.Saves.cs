@@ -1,0 +1,131 @@
+using System.Buffers.Text;
+
+namespace Quorble.Engine;
+
+// Saving the game's state. Unlike a plain write, a save never interrupts play, and saves reach the disk all or none:
+// a win and its reward lie in different files, and so do a purchase's goods and its receipt.
+public sealed partial class Storage
+{
+    /// <summary>Holds the new content of several files while they are replaced one by one.</summary>
+    public const string JournalName = "journal.json";
+
+    private readonly OrderedDictionary<string, byte[]> _unsaved = [];
+    private bool _isGathering;
+    private bool _hasGathered;
+
+    /// <summary>Raised when the disk begins to refuse saves, and not again before one has succeeded.</summary>
+    public event Action? SavesRefused;
+
+    /// <summary>Whether the last <see cref="Commit"/> failed.</summary>
+    public bool IsRefusingSaves { get; private set; }
+
+    /// <summary>
+    /// Replaces a file: during a frame at its end, otherwise at once. Reading gives the new content from now on. What
+    /// the disk refuses stays in memory and goes with the next save.
+    /// </summary>
+    /// <exception cref="IOException">The path names no file of this folder.</exception>
+    public void Save(string path, ReadOnlySpan<byte> bytes)
+    {
+        var full = ResolveFile(path);
+        if (_isGathering)
+        {
+            _unsaved[full] = bytes.ToArray();
+            _hasGathered = true;
+        }
+        else if (_unsaved.Count > 0 || !TryWrite(full, bytes))
+        {
+            _unsaved[full] = bytes.ToArray();
+            Commit();
+        }
+    }
+
+    /// <summary>Like <see cref="Save"/>, for UTF-8 text.</summary>
+    public void SaveText(string path, ReadOnlySpan<char> text, bool byteOrderMark = false)
+    {
+        using var buffer = Encode(text, byteOrderMark, out var length);
+        Save(path, buffer.Memory.Span[..length]);
+    }
+
+    /// <summary>Writes all that is unsaved, now. A crash leaves all of these files old or all of them new.</summary>
+    /// <returns>Whether the disk took it.</returns>
+    public bool Commit()
+    {
+        _hasGathered = false;
+        try
+        {
+            // A journal that an earlier attempt left must not put older content back at the next start.
+            if (_unsaved.Count > 1 || FileExists(JournalName))
+                WriteText(JournalName, Journal().ToString());
+            foreach (var (full, bytes) in _unsaved)
+                WriteBytes(full, bytes);
+            Delete(JournalName);
+            _unsaved.Clear();
+            IsRefusingSaves = false;
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            if (!IsRefusingSaves)
+            {
+                IsRefusingSaves = true;
+                var names = string.Join(", ", _unsaved.Keys.Select(NameOf));
+                Log.Error($"Cannot save {names}: {failure.Message}");
+                Guard.Run(SavesRefused);
+            }
+        }
+        return !IsRefusingSaves;
+    }
+
+    internal void BeginGathering() => _isGathering = true;
+
+    internal void EndGathering()
+    {
+        _isGathering = false;
+        if (_hasGathered)
+            Commit();
+    }
+
+    /// <summary>Takes up the saves that the last run had begun to write. The next commit completes them.</summary>
+    /// <exception cref="StartupException">Going on without them would undo this run's saves at a later start.</exception>
+    internal void ResumeSaves()
+    {
+        try
+        {
+            foreach (var (name, content) in ReadParsed(JournalName, ParseJournal)?.Members ?? [])
+                _unsaved[ResolveFile(name)] = Convert.FromBase64String(content.Text);
+            _hasGathered = _unsaved.Count > 0;
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            throw new StartupException($"Cannot read {Resolve(JournalName)}: {failure.Message}", failure);
+        }
+    }
+
+    private static JsonNode? ParseJournal(string text) =>
+        JsonNode.TryParse(text) is { IsObject: true } journal
+        && journal.Members.All(file => Base64.IsValid(file.Value.Text))
+            ? journal
+            : null;
+
+    private JsonNode Journal()
+    {
+        var journal = JsonNode.NewObject();
+        foreach (var (full, bytes) in _unsaved)
+            journal[NameOf(full)] = Convert.ToBase64String(bytes);
+        return journal;
+    }
+
+    private string NameOf(string full) => Path.GetRelativePath(Root, full);
+
+    private bool TryWrite(string full, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            WriteBytes(full, bytes);
+            return true;
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,108 @@
+namespace Quorble.Tests;
+
+public class RefusingDiskTests
+{
+    private const string Notice = "Progress is not being saved";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlayerIsToldOncePlaysOnAndLosesNothingWhenTheDiskIsBack(bool readOnly)
+    {
+        using var folder = SavedGame.At(level: 59, wordsLeft: 2);
+        var shown = "";
+        Scenario.Run(folder, driver =>
+        {
+            driver.StartGame();
+            driver.TapButton("btn_Progress");
+            driver.WaitForBoard();
+            Refuse(driver, readOnly);
+            driver.TraceWord(Driver.OpenWords(driver.Board)[0]);
+
+            // The notice waits for the end of a swipe.
+            driver.DragOver((0, 0));
+            driver.Seconds(5);
+            Assert.Null(driver.AlertTitle);
+            driver.Release();
+            AcknowledgeNotice(driver);
+
+            driver.TapButton("btn_Hint");
+            driver.SolveBoard();
+            driver.TapButton("btn_Next");
+            driver.Seconds(3);
+            driver.LeaveFor(TimeSpan.FromMinutes(5));
+            driver.SolveBoard();
+            driver.WaitForView<WinMainLevelScreen>();
+            Assert.Equal((61, SavedGame.Hints), (GameApp.player.TopLevel, BuyHelper.hintCount));
+            Assert.Equal((null, null), (driver.AlertTitle, driver.Toast));
+
+            driver.Disk.Heal();
+            driver.Until(() => driver.Toast == "Your progress is saved again.");
+            shown = SavedGame.Summary();
+
+            Refuse(driver, readOnly);
+            driver.LeaveFor(TimeSpan.FromSeconds(1));
+            driver.Until(() => driver.Toast == $"{Notice}.");
+            Assert.Null(driver.AlertTitle);
+        });
+        Assert.Equal(shown, SavedGame.AfterRestart(folder));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFirstStartIsPlayableAndTheQuitSavesWhatItCan(bool readOnly)
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, driver =>
+        {
+            Refuse(driver, readOnly);
+            driver.Launch();
+            driver.TapButton("btn_Ok");
+            AcknowledgeNotice(driver);
+            driver.SolveBoard();
+            driver.TapButton("btn_Next");
+            driver.Seconds(30);
+            Assert.Null(driver.AlertTitle);
+            driver.Disk.Heal();
+
+            // The base library's copy of the device id is only logged as lost; the next start makes it again.
+            Assert.All(driver.TakeExceptions(), failure => Assert.Contains("AppInfoData", failure.Message));
+        });
+        Assert.StartsWith("level 2 ", SavedGame.AfterRestart(folder));
+    }
+
+    [Fact]
+    public void TheStoreSellsNothingThatItCannotBook()
+    {
+        using var folder = SavedGame.At(level: 55, wordsLeft: 2);
+        Scenario.Run(folder, driver =>
+        {
+            driver.Disk.Fill();
+            driver.StartGame();
+            AcknowledgeNotice(driver);
+            driver.TapButton("btn_Shop");
+            driver.TapButton("btn_Buy1");
+            driver.TapButton("Confirm");
+            driver.WaitForView<ShopFailedDialog>();
+            driver.Disk.Heal();
+        });
+        Assert.Contains($"hints {SavedGame.Hints},", SavedGame.AfterRestart(folder));
+    }
+
+    private static void Refuse(Driver driver, bool readOnly)
+    {
+        if (readOnly)
+            driver.Disk.MakeReadOnly();
+        else
+            driver.Disk.Fill();
+    }
+
+    private static void AcknowledgeNotice(Driver driver)
+    {
+        driver.Until(() => driver.AlertTitle == Notice);
+        driver.Seconds(0.5);
+        Assert.Empty(driver.BadTexts());
+        driver.AnswerAlert("OK");
+    }
+}
