@@ -3,8 +3,6 @@ namespace Quorble.Desktop;
 /// <summary>The folder of the player's data, held by this process alone until it is disposed.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    private const string LockName = ".lock";
-
     // The system releases the lock however the process ends, so a crash leaves nothing to clean up. It is opened
     // for reading, so that a folder which has become read-only can still be played from.
     private readonly FileStream _lock;
@@ -15,7 +13,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
-            _lock = File.Open(System.IO.Path.Combine(Path, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            _lock = File.Open(System.IO.Path.Combine(Path, Storage.LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {

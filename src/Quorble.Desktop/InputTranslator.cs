@@ -58,6 +58,8 @@ internal static unsafe class InputTranslator
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,
         SDL_Keycode.SDLK_GRAVE => Key.Backquote,
+        SDL_Keycode.SDLK_TILDE => Key.Tilde,
+        SDL_Keycode.SDLK_BACKSLASH => Key.Backslash,
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,

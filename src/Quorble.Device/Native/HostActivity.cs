@@ -33,7 +33,10 @@ internal sealed class HostActivity : IHostActivity
         if (intent.MimeType == SendIntent.Mail)
         {
             var addresses = string.Join(',', intent.Addresses ?? []);
-            Plugins.Links.Open(MailLink.To(addresses, intent.Subject ?? "", intent.Text ?? ""));
+
+            // A mail link cannot carry a file, so the draft says which one to attach.
+            var note = intent.Attachment is { } file ? $"\n\nFile to attach: {file.Path}" : "";
+            Plugins.Links.Open(MailLink.To(addresses, intent.Subject ?? "", intent.Text + note));
         }
         else if (intent.Text != null)
         {

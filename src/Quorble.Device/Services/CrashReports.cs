@@ -13,4 +13,6 @@ internal sealed class CrashReports : ICrashReports
     public void SetUserId(string userId) => Log.Info("Crash reports: user set");
 
     public void SetCustomKey(string key, string value) => Log.Info("Crash reports: key set");
+
+    public void LogException(Exception exception) => Log.Info($"Crash reports: {exception.Message}");
 }

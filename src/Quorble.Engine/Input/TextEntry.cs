@@ -17,6 +17,9 @@ public sealed class TextEntry
 
     public event Action? Closed;
 
+    /// <summary>Follows <see cref="Closed"/> when it was the Enter key that closed the entry.</summary>
+    public event Action? Submitted;
+
     public static TextEntry? Current { get; private set; }
 
     public bool IsOpen => Current == this;
@@ -59,7 +62,8 @@ public sealed class TextEntry
     {
         switch (input.Key)
         {
-            case Key.Enter or Key.Escape: Close(); break;
+            case Key.Enter: Submit(); break;
+            case Key.Escape: Close(); break;
             case Key.Backspace: Replace(PlaceBefore, Caret, ""); break;
             case Key.Delete: Replace(Caret, PlaceAfter, ""); break;
             case Key.Left: MoveCaret(PlaceBefore); break;
@@ -71,6 +75,12 @@ public sealed class TextEntry
         }
 
         return true;
+    }
+
+    private void Submit()
+    {
+        Close();
+        Guard.Run(Submitted);
     }
 
     private void Replace(int from, int to, string text)

@@ -3,6 +3,9 @@ namespace Quorble.Engine;
 /// <summary>Turns the host's raw events into notices to the objects of the scene.</summary>
 public static class UiEvents
 {
+    /// <summary>Raised for each raw event before it is dispatched, for shortcuts that belong to no object.</summary>
+    public static event Action<InputEvent>? Received;
+
     /// <summary>
     /// While off, only system overlays get notices. <see cref="Pointer"/> and keys can still be asked.
     /// </summary>
@@ -64,6 +67,7 @@ public static class UiEvents
         // Code that polls must see a release before anything that the pointer did afterwards.
         while (!Pointer.WentUp && InputQueue.TryTake(out var input))
         {
+            Guard.Run(Received, input);
             switch (input.Kind)
             {
                 case InputKind.PointerMove: PointerRouter.Move(input.Position); break;

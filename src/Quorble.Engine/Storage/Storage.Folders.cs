@@ -35,6 +35,13 @@ public sealed partial class Storage
     /// <summary>The file's length in bytes.</summary>
     public long SizeOf(string path) => new FileInfo(Resolve(path)).Length;
 
+    /// <summary>When a file or folder was last written and when it was made, in UTC.</summary>
+    public (DateTime Written, DateTime Created) TimesOf(string path) =>
+        (File.GetLastWriteTimeUtc(Resolve(path)), File.GetCreationTimeUtc(Resolve(path)));
+
+    /// <summary>Whether the path names a link, which may lead anywhere.</summary>
+    public bool LinkExists(string path) => IsLink(Resolve(path));
+
     /// <summary>
     /// Deletes all that a folder holds. Links go, what they lead to stays. A missing one is no error.
     /// </summary>
@@ -42,6 +49,8 @@ public sealed partial class Storage
     {
         foreach (var entry in Entries(folder))
         {
+            if (entry.FullName == Path.Join(Root, LockName))
+                continue;
             if (IsRealFolder(entry))
                 ClearFolder(entry.FullName);
             BeforeOperation?.Invoke(FileOperation.Delete, entry.FullName);

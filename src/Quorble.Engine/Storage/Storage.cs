@@ -11,6 +11,10 @@ namespace Quorble.Engine;
 public sealed partial class Storage
 {
     public const string DamagedSuffix = ".damaged";
+
+    /// <summary>The file by which a host holds its data folder. Emptying the folder spares it.</summary>
+    public const string LockName = ".lock";
+
     private const string PendingSuffix = ".pending";
 
     /// <summary>Takes every path as it stands. Only for paths that a developer gives on purpose.</summary>

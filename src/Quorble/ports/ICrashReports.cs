@@ -15,4 +15,7 @@ public interface ICrashReports
 
     /// <summary>Attaches a value to every later report.</summary>
     void SetCustomKey(string key, string value);
+
+    /// <summary>Reports an exception that the app has survived.</summary>
+    void LogException(Exception exception);
 }

@@ -12,6 +12,8 @@ public sealed record SendIntent(string MimeType)
 
     public string? Text { get; init; }
 
+    public (string Path, string MimeType)? Attachment { get; init; }
+
     /// <summary>The one app that is to be offered.</summary>
     public string? Package { get; init; }
 }

@@ -143,21 +143,26 @@ public class Text : Graphic, ILayoutElement
         var (across, down) = ((int)Alignment % 3 / 2f, (int)Alignment / 3 / 2f);
         var height = layout.LineHeight + layout.LinePitch * (lineCount - 1);
         var y = area.Top + (area.Height - height) * down + typeface.Baseline * layout.FontSize;
-        List<(ushort Id, SKPoint Place, Color? Color)> glyphs = [];
+        List<(Typeface Face, ushort Id, SKPoint Place, Color? Color)> glyphs = [];
         foreach (var (start, end, width) in layout.Lines.Take(lineCount))
         {
             var x = area.Left + (area.Width - width) * across;
             for (var i = start; i < end; x += layout.Advance(i++))
-                glyphs.Add((typeface.Glyph(text[i]).Id, new SKPoint(x, y), colors?[i]));
+            {
+                var (face, id, _) = typeface.Glyph(text[i]);
+                glyphs.Add((face, id, new SKPoint(x, y), colors?[i]));
+            }
+
             y += layout.LinePitch;
         }
 
         using var builder = new SKTextBlobBuilder();
-        foreach (var run in glyphs.GroupBy(glyph => glyph.Color))
+        foreach (var run in glyphs.GroupBy(glyph => (glyph.Face, glyph.Color)))
         {
             builder.AddPositionedRun(
-                [.. run.Select(glyph => glyph.Id)], typeface.AtSize(layout.FontSize), [.. run.Select(glyph => glyph.Place)]);
-            _runs.Add((builder.Build()!, run.Key));
+                [.. run.Select(glyph => glyph.Id)], run.Key.Face.AtSize(layout.FontSize),
+                [.. run.Select(glyph => glyph.Place)]);
+            _runs.Add((builder.Build()!, run.Key.Color));
         }
     }
 

@@ -12,7 +12,9 @@ internal sealed class Typeface
     private static readonly string[] s_resources = ["Fonts/Nunito-SemiBold", "Fonts/Nunito-ExtraBold", "Fonts/Nunito-Black"];
     private static readonly Typeface?[] s_loaded = new Typeface?[s_resources.Length];
 
-    private readonly Dictionary<char, (ushort Id, float Advance)> _glyphs = [];
+    private static Typeface? s_fallback;
+
+    private readonly Dictionary<char, (Typeface Face, ushort Id, float Advance)> _glyphs = [];
     private readonly SKFont _font;
 
     private Typeface(string resource)
@@ -34,6 +36,8 @@ internal sealed class Typeface
     /// <summary>From the top of a line to its baseline, such that capitals stand in the middle of the line.</summary>
     public float Baseline { get; }
 
+    private static Typeface Fallback => s_fallback ??= new Typeface("Fonts/Fallback");
+
     public static Typeface Of(FontWeight weight) => s_loaded[(int)weight] ??= new Typeface(s_resources[(int)weight]);
 
     /// <summary>The shared font, valid until the next call.</summary>
@@ -43,12 +47,15 @@ internal sealed class Typeface
         return _font;
     }
 
-    public (ushort Id, float Advance) Glyph(char character)
+    /// <summary>A character that this font lacks comes from the fallback font, if that has it.</summary>
+    public (Typeface Face, ushort Id, float Advance) Glyph(char character)
     {
         if (_glyphs.TryGetValue(character, out var glyph))
             return glyph;
         var font = AtSize(MeasuringSize);
         var id = font.GetGlyph(char.IsControl(character) ? ' ' : character);
-        return _glyphs[character] = (id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+        if (id == 0 && this != Fallback && Fallback.Glyph(character) is { Id: not 0 } borrowed)
+            return _glyphs[character] = borrowed;
+        return _glyphs[character] = (this, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
     }
 }

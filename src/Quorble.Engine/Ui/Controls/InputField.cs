@@ -28,6 +28,9 @@ public sealed class InputField : Selectable, ISubmitHandler
 
     public Signal<string> EditEnded { get; } = new();
 
+    /// <summary>Follows <see cref="EditEnded"/> when it was the Enter key that ended the editing.</summary>
+    public Signal<string> Submitted { get; } = new();
+
     public bool IsEditing => _entry is not null;
 
     [AllowNull]
@@ -55,6 +58,7 @@ public sealed class InputField : Selectable, ISubmitHandler
         var entry = _entry = TextEntry.Open(Text);
         entry.Edited += () => Text = entry.Text;
         entry.Closed += OnEntryClosed;
+        entry.Submitted += () => Submitted.Invoke(Text);
         Show();
     }
 

@@ -11,7 +11,7 @@ internal static class GameScenes
         UiRoot.BuildCanvas().Holding(Logo.Build(), Group("LoadManager").Fill().With<LoadManager>());
 
     [Scene(Catalog.MainScene)]
-    private static void MainScene()
+    internal static void MainScene()
     {
         // The interface comes first, because the framework takes the first canvas for the root.
         UiRoot.Build();

@@ -1,5 +1,0 @@
-// INCOMPLETE
-public static class GameCheat
-{
-    public static void ExecuteCheatCode(string code, bool showAlert) => Log.Info(code);
-}

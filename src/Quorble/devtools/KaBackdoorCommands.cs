@@ -1,4 +1,0 @@
-// INCOMPLETE
-namespace App;
-
-public sealed class KaBackdoorCommands : Singleton<KaBackdoorCommands>;

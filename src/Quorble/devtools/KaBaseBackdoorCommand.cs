@@ -1,4 +1,0 @@
-// INCOMPLETE
-namespace SDKHandlers.ConsolixSDK;
-
-public sealed class KaBaseBackdoorCommand : Singleton<KaBaseBackdoorCommand>;

@@ -1,0 +1,24 @@
+/// <summary>Where a developer types cheat lines. It drops everything until the unlock code has been typed.</summary>
+public sealed class CheatDialog : QV_DialogView
+{
+    public InputField CheatInputField = null!;
+
+    private static bool cheatUnlocked;
+
+    public override void OnEnterEnd()
+    {
+        base.OnEnterEnd();
+        CheatInputField.BeginEdit();
+    }
+
+    public void OnBtnDoCheatClick() => CheatInput();
+
+    public void CheatInput()
+    {
+        string text = CheatInputField.Text;
+        CheatInputField.Text = "";
+        cheatUnlocked |= CheatCode.Matches(text);
+        if (cheatUnlocked && text.Length > 0)
+            GameCheat.ExecuteCheatCode(text, true);
+    }
+}

@@ -1,0 +1,22 @@
+/// <summary>Shows that assigning to nested keys makes the objects on the way.</summary>
+public sealed class JsonTest : Component
+{
+    protected override void OnStarted()
+    {
+        JsonNode root = JsonNode.NewObject();
+        root["key_1"] = "value_1";
+        root["key_2"]["key_2_1"] = "value_2_1";
+        root["key_3"]["key_3_1"]["key_3_1_1"] = "value_3_1_1";
+
+        Show(root["key_1"], 10);
+        Show(root["key_2"], 6);
+        Show(root["key_3"], 13);
+    }
+
+    private static void Show(JsonNode node, int hyphens)
+    {
+        Log.Info(node.Text ?? "");
+        Log.Info(node.ToString());
+        Log.Info(new string('-', hyphens));
+    }
+}
