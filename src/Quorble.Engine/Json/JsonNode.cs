@@ -121,6 +121,9 @@ public sealed class JsonNode
     /// <summary>Appends an item to an array.</summary>
     public void Add(JsonNode? item) => (_items ?? throw NotA(JsonKind.Array)).Add(item ?? Null);
 
+    /// <summary>The member of that key, which is made an empty object first when it is missing.</summary>
+    public JsonNode GetOrAddObject(string key) => Find(key) ?? (this[key] = NewObject());
+
     public bool Remove(string key) => _members?.Remove(key) ?? false;
 
     public void RemoveAt(int index) => (_items ?? throw NotA(JsonKind.Array)).RemoveAt(index);

@@ -8,6 +8,7 @@ internal static class DeveloperViews
     private const float ListWidth = 240;
     private const float ListHeight = 64;
     private const float ShortButtonHeight = 112;
+    private const float TightGap = 14;
 
     [Template("Prefabs/Dialogs/CheatDialog")]
     private static SceneObject CheatDialog() => Dialog<CheatDialog>(view => Card(
@@ -37,10 +38,10 @@ internal static class DeveloperViews
             Variants("Pack progress", out view.WinMainProgressDropDownList),
             Setting("A win ends the pack", view.ShowPackToggle = Switch("ShowPackToggle")),
             Setting("A pack ends the game", view.ShowCmplToggle = Switch("ShowCmplToggle")),
-            Buttons(SandButton("btn_Loop", "Loop"), SandButton("btn_PingPong", "Ping-pong"),
+            Buttons(SandButton("btn_Loop", "Loop"), SandButton("btn_PingPong", "Bounce"),
                 SandButton("btn_StayLast", "Stay last")),
             Buttons(PrimaryButton("btn_CheatAudio", "Solve"), PrimaryButton("btn_GetHint", "Hint gain")),
-            CloseButton("btn_Close")).Spaced(14);
+            CloseButton("btn_Close")).Spaced(TightGap);
     }, closeButton: false);
 
     [Template("Prefabs/Screens/ScreenSimple")]
@@ -75,9 +76,9 @@ internal static class DeveloperViews
 
     private static SceneObject Buttons(params ThemedButton[] buttons)
     {
-        const float Room = Theme.CardWidth - (2 * Theme.CardPadding) + Theme.Gap;
+        const float Room = Theme.CardWidth - (2 * Theme.CardPadding) + TightGap;
         foreach (ThemedButton button in buttons)
-            button.Sized((Room / buttons.Length) - Theme.Gap, ShortButtonHeight).Label!.InFont(Theme.SmallestFont);
-        return Row(buttons);
+            button.Sized((Room / buttons.Length) - TightGap, ShortButtonHeight).Label!.InFont(Theme.SmallestFont);
+        return Row(buttons).Spaced(TightGap);
     }
 }
