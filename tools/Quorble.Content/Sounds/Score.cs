@@ -23,6 +23,11 @@ internal static class Score
         yield return ("WinSubProgress/0/Progress", Run(0, 0.04, 0.18, 0.15, Wood, 5, 6, 7, 8, 10));
         yield return ("WinMainProgress/0/WinMainProgress", Run(0, 0.06, 0.2, 0.15, Wood, 3, 4, 5, 6, 7, 8, 9, 10));
         yield return ("NextPack/0/NextPack", Run(0, 0.09, 0.7, 0.18, Bell, 3, 5, 8, 10));
+
+        // Only the audio manager's demo screen plays these two.
+        yield return ("bg", Run(0, 0.3, 0.5, 0.12, Felt, 0, 2, 3, 5, 3, 2));
+        yield return ("winner", Run(0, 0.09, 0.5, 0.18, Bell, 5, 7, 10));
+
         yield return ("WinSub/0/AfterSub", [.. Run(0, 0.09, 0.4, 0.2, Wood, 5, 7, 8), .. Chord(0.27, 1, 0, 7, 10)]);
         yield return ("WinMain/0/AfterMain",
         [
