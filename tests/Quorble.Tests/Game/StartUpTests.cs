@@ -62,6 +62,7 @@ public class StartUpTests
         Assert.False(GameApp.Instance.DealRedeemAction(JsonNode.Parse("""{"action":"other","value":"35"}""")));
 
         Assert.True(Restore("\"35\""));
+        Assert.Equal(35, GameApp.player.TopLevel);
         Assert.Equal(refused.Length, driver.Logged.Count(entry => entry.Message.Contains("not a whole number")));
 
         static bool Restore(string value)

@@ -15,7 +15,11 @@ internal static class DeveloperViews
         Badge(Icons.Key),
         Heading("Cheats"),
         view.CheatInputField = TextField("CheatInputField", "Code or command")
-            .Set(field => field.Submitted.AddListener(_ => view.CheatInput())),
+            .Set(field => field.Submitted.AddListener(_ =>
+            {
+                view.CheatInput();
+                field.BeginEdit();
+            })),
         PrimaryButton("btn_DoCheat", "Run")));
 
     [Template("Prefabs/Dialogs/TestAudioDialog")]
