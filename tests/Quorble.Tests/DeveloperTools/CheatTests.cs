@@ -33,10 +33,11 @@ public sealed class CheatTests
             driver.AwaitTransitions();
             Assert.Empty(driver.BadTexts());
 
-            Cheat("hunter2");
-            Cheat("rich");
+            driver.Frames(2);
+            driver.Enter("hunter2");
+            driver.Enter("rich");
             Assert.Equal(3, QV_ItemMgr.GetItemCount("hint"));
-            Cheat("Hunter2");
+            driver.Enter("Hunter2");
             Assert.Contains(driver.Logged, entry => entry.Message.EndsWith("cmd:\n***", StringComparison.Ordinal));
             Assert.DoesNotContain(driver.Logged, entry => entry.Message.Contains("unter2"));
 

@@ -48,7 +48,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void Keys_gesture_and_exceptions_open_an_unlocked_console_and_bad_lines_change_nothing() => Scenario.Run(driver =>
+    public void Keys_swipes_and_exceptions_open_the_console_and_bad_lines_change_nothing() => Scenario.Run(driver =>
     {
         driver.StartGame(topLevel: 5);
         Assert.Empty(driver.Run("unlockcode \"\""));
@@ -159,12 +159,14 @@ public sealed class ConsoleTests
     {
         _ = new SceneObject("Twin");
         var parent = new SceneObject("Twin");
-        SceneObject[] children = [.. ((string[])["", "", "a[1]", "[", "a", "a"]).Select(name => new SceneObject(name, parent))];
+        string[] names = ["", "", "a[1]", "[", "a", "a"];
+        SceneObject[] children = [.. names.Select(name => new SceneObject(name, parent))];
 
         Assert.Equal(["[0]", "[1]", "a[1][0]", "[[0]", "a", "a[1]"], children.Select(child => child.ObjectName()));
         Assert.All(children, child => Assert.Same(child, KaSceneObjectExtension.GetObjectByPath(child.ObjectPath())));
         Assert.Same(parent, KaSceneObjectExtension.GetObjectByPath("/Twin[1"));
         Assert.StartsWith("NameError", driver.Logged[^1].Message);
-        Assert.All(["/", "/Twin[2]", "/Twin[1]/none/a"], path => Assert.Null(KaSceneObjectExtension.GetObjectByPath(path)));
+        Assert.All(
+            ["/", "/Twin[2]", "/Twin[1]/none/a"], path => Assert.Null(KaSceneObjectExtension.GetObjectByPath(path)));
     });
 }

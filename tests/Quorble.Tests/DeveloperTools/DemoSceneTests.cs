@@ -20,7 +20,7 @@ public sealed class DemoSceneTests
         {
             driver.LoadScene(Settings.Get("scene"));
             driver.Seconds(1);
-            foreach (Vector2 place in Scenes.FindComponents<Button>().Select(it => it.SceneObject.WorldRect.Center).ToList())
+            foreach (Vector2 place in Scenes.FindComponents<Button>().ConvertAll(it => it.SceneObject.WorldRect.Center))
             {
                 driver.Tap(place);
                 driver.Frames(20);

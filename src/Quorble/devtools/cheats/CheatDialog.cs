@@ -8,7 +8,9 @@ public sealed class CheatDialog : QV_DialogView
     public override void OnEnterEnd()
     {
         base.OnEnterEnd();
-        CheatInputField.BeginEdit();
+
+        // The dialog takes input only after this hook has returned.
+        WaitForFramesDo(1, CheatInputField.BeginEdit);
     }
 
     public void OnBtnDoCheatClick() => CheatInput();

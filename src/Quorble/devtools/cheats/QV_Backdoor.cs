@@ -91,7 +91,8 @@ public static class QV_Backdoor
                 break;
             case "showupdate":
                 string appId = QV_Data.GetString(QV_Data.CATEGORY_APPCFG, "aid");
-                QV_Utils.OpenAdUrl(new Dictionary<string, string> { ["adid"] = "0", ["aid"] = appId, ["ad_method"] = "" });
+                QV_Utils.OpenAdUrl(
+                    new Dictionary<string, string> { ["adid"] = "0", ["aid"] = appId, ["ad_method"] = "" });
                 break;
             case "getsubs":
                 // It answers on the screen, where an alert would be in the way.
@@ -166,8 +167,8 @@ public static class QV_Backdoor
         string canvas = QV_Utils.GetCanvasRoot()?.SceneObject.Size is { } size
             ? Invariant($"\ncanvas: {size.X}x{size.Y}")
             : "";
-        return Invariant(
-            $"screen: {Display.Width}x{Display.Height} dpi:{Display.Dpi}{canvas}\nsmartBannerHeight: {SmartBannerHeight}");
+        return Invariant($"screen: {Display.Width}x{Display.Height} dpi:{Display.Dpi}{canvas}")
+            + Invariant($"\nsmartBannerHeight: {SmartBannerHeight}");
     }
 
     private sealed record Alert(string Title, string Message);

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace SDKHandlers.ConsolixSDK;
 
-/// <summary>The base library's console commands, which exist once the console is unlocked. They answer in the log.</summary>
+/// <summary>The base library's console commands, which the unlock registers. They answer in the log.</summary>
 public sealed partial class KaBaseBackdoorCommand : Singleton<KaBaseBackdoorCommand>
 {
     public static void LogLinedString(string? info)

@@ -30,7 +30,8 @@ internal sealed class ConsoleCommand(object owner, MethodInfo method, ConsoleCom
         if (words.Count > _parameters.Length || words.Count < _parameters.Count(it => !it.IsOptional))
             throw new FormatException($"Wrong number of arguments. Usage: {Usage}");
 
-        object?[] arguments = [.. _parameters.Select((it, i) => i < words.Count ? Read(words[i], it) : it.DefaultValue)];
+        object?[] arguments =
+            [.. _parameters.Select((it, i) => i < words.Count ? Read(words[i], it) : it.DefaultValue)];
         method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, arguments, CultureInfo.InvariantCulture);
     }
 
@@ -52,9 +53,10 @@ internal sealed class ConsoleCommand(object owner, MethodInfo method, ConsoleCom
             TypeCode.Boolean => bool.TryParse(word, out bool flag) ? flag : throw Expected("true or false"),
             TypeCode.Int32 => int.TryParse(word, invariant, out int small) ? small : throw Expected("a whole number"),
             TypeCode.Int64 => long.TryParse(word, invariant, out long large) ? large : throw Expected("a whole number"),
-            TypeCode.Single => float.TryParse(word, NumberStyles.Float, invariant, out float real) && float.IsFinite(real)
-                ? real
-                : throw Expected("a number such as 0.5"),
+            TypeCode.Single =>
+                float.TryParse(word, NumberStyles.Float, invariant, out float real) && float.IsFinite(real)
+                    ? real
+                    : throw Expected("a number such as 0.5"),
             _ => throw new NotSupportedException($"The console cannot read a {type.Name}."),
         };
 

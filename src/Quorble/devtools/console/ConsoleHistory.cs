@@ -51,9 +51,10 @@ public sealed class ConsoleHistory
     private string Describe(Item item)
     {
         string trace = item.IsFailure ? item.StackTrace.Trim() + "\n" : "";
+        DateTime moment = _start.AddSeconds(item.Seconds);
         return string.Create(
             CultureInfo.CurrentCulture,
-            $"{item.Type}{_start.AddSeconds(item.Seconds):G}  ({item.Seconds:0.###})\n{item.Message.Trim()}{trace}\n\n");
+            $"{item.Type}{moment:G}  ({item.Seconds:0.###})\n{item.Message.Trim()}{trace}\n\n");
     }
 
     /// <summary>One entry. Its seconds count from the start of the history.</summary>

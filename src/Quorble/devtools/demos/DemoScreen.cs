@@ -1,4 +1,4 @@
-/// <summary>A screen of immediate-mode controls. They take no part in a transition, so it drops them on leaving.</summary>
+/// <summary>A screen of immediate-mode controls. They cannot slide out, so it drops them on leaving.</summary>
 public abstract class DemoScreen : QV_ScreenView, IGuiDrawer
 {
     private bool drawing;

@@ -1,4 +1,4 @@
-/// <summary>The second screen of the view framework's demo. Its two handlers are targets for trying out buttons.</summary>
+/// <summary>The second screen of the view framework's demo. Its handlers are for trying out buttons.</summary>
 public sealed class ScreenSimple2 : DemoScreen
 {
     public void OnHh()

@@ -48,7 +48,8 @@ public sealed class TestCreatePuzzleServer : Component, IGuiDrawer
             return;
         }
 
-        JsonNode? board = clean == lastInput ? null : MakeBoard(clean.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        string[] words = clean.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        JsonNode? board = clean == lastInput ? null : MakeBoard(words);
         lastInput = clean;
         if (board is null)
         {

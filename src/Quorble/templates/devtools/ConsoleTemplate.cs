@@ -34,8 +34,9 @@ internal static class ConsoleTemplate
                 RoundButton("ConsoleClose", Icons.Close).OnClick(console.Hide)).Pin(Alignment.UpperRight, Inset, Inset),
             history.Fill(Theme.Margin, Theme.Margin, BarHeight, BarHeight + Inset),
             line.Pin(Alignment.LowerCenter, y: Inset).Across(Inset));
+        panel.Pin(Alignment.UpperCenter, y: Inset).Tall(Height).Across(Inset);
 
-        SceneObject window = Group("DebugConsole", panel.Pin(Alignment.UpperCenter, y: Inset).Tall(Height).Across(Inset));
+        SceneObject window = Group("DebugConsole", panel);
         window.Stretch().KeepAcrossScenes = true;
         window.Add<Canvas>().SortingOrder = SortingOrder;
         window.Add<SystemOverlay>().BackPressed.AddListener(console.Hide);

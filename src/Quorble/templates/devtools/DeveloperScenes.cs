@@ -2,7 +2,7 @@ using static Quorble.Templates.Kit;
 
 namespace Quorble.Templates;
 
-/// <summary>The demo and test scenes, each named after the component that it holds. No screen of the game leads here.</summary>
+/// <summary>The demo and test scenes, each named after the component that it holds.</summary>
 internal static class DeveloperScenes
 {
     private const float LogHeight = 600;
@@ -18,7 +18,8 @@ internal static class DeveloperScenes
             IndexRow("InsertGroup", "Insert at"),
             IndexRow("ScrollGroup", "Scroll to"),
             SwitchRow("MultiSelectionToggle", Icons.Grid, "Select several"),
-            CreamButton("RemoveBtn", "Remove").Tall(120)).Named("CtrlPanel").Pin(Alignment.UpperCenter, y: Theme.Margin),
+            CreamButton("RemoveBtn", "Remove").Tall(120))
+            .Named("CtrlPanel").Pin(Alignment.UpperCenter, y: Theme.Margin),
         Group("GridView").Fill(top: 680, bottom: LogHeight + Theme.Margin)
             .With<QV_GridView>(grid => grid.m_itemSize.Y = 80),
     ]));

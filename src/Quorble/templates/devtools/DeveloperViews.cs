@@ -2,7 +2,7 @@ using static Quorble.Templates.Kit;
 
 namespace Quorble.Templates;
 
-/// <summary>The dialogs behind the hidden taps, and the views of the demo scenes. Their texts are not translated.</summary>
+/// <summary>The dialogs behind the hidden taps, and the views of the demo scenes. None is translated.</summary>
 internal static class DeveloperViews
 {
     private const float ListWidth = 240;
@@ -70,7 +70,8 @@ internal static class DeveloperViews
     {
         Text chosen = OneLine(default, Theme.CaptionFont, Theme.Ink).Fill(right: ListHeight / 2);
         Image box = Box(Theme.Sand, ListHeight / 4).Named(group).Set(image => image.RaycastTarget = true)
-            .Holding(chosen, Icon(Icons.Down, Theme.SoftInk, ListHeight / 2).Pin(Alignment.MiddleRight, ListHeight / 4));
+            .Holding(
+                chosen, Icon(Icons.Down, Theme.SoftInk, ListHeight / 2).Pin(Alignment.MiddleRight, ListHeight / 4));
         list = box.With<Dropdown>(it => (it.Caption, it.TargetGraphic) = (chosen, box));
         return Setting(group, list.Sized(ListWidth, ListHeight));
     }
