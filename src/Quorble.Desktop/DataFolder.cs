@@ -3,8 +3,7 @@ namespace Quorble.Desktop;
 /// <summary>The folder of the player's data, held by this process alone until it is disposed.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    // The system releases the lock however the process ends, so a crash leaves nothing to clean up. It is opened
-    // for reading, so that a folder which has become read-only can still be played from.
+    // The system releases the lock however the process ends, so a crash leaves nothing to clean up.
     private readonly FileStream _lock;
 
     /// <exception cref="StartupException">The folder is unusable, or another process holds it.</exception>
@@ -13,7 +12,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
-            _lock = File.Open(System.IO.Path.Combine(Path, Storage.LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            _lock = Lock(System.IO.Path.Combine(Path, Storage.LockName));
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
@@ -33,6 +32,19 @@ internal sealed class DataFolder : IDisposable
     public string Path { get; }
 
     public void Dispose() => _lock.Dispose();
+
+    private static FileStream Lock(string file)
+    {
+        try
+        {
+            return File.Open(file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception failure) when (Storage.IsFailure(failure) && File.Exists(file))
+        {
+            // A folder that has become read-only can still be played from; the game says that it cannot save.
+            return File.Open(file, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+    }
 
     // "Would block" on Linux and on macOS, and a sharing violation on Windows.
     private static bool IsHeldElsewhere(IOException failure) => failure.HResult is 11 or 35 or unchecked((int)0x80070020);

@@ -1,10 +1,10 @@
 namespace Quorble.Device;
 
-/// <summary>Keeps trying while the disk refuses the game's saves, and tells the player when that begins and ends.</summary>
+/// <summary>Keeps trying while the disk refuses saves, and tells the player when that begins and ends.</summary>
 internal sealed class DiskNotice
 {
     private const float RetrySeconds = 2;
-    private const string Title = "Progress is not being saved";
+    private const string Title = "Progress is not saved";
 
     private const string Explanation =
         "The disk is full or cannot be written to. You can play on: everything is saved as soon as the disk allows "

@@ -85,7 +85,7 @@ public sealed partial class Storage
     }
 
     /// <summary>Takes up the saves that the last run had begun to write. The next commit completes them.</summary>
-    /// <exception cref="StartupException">Going on without them would undo this run's saves at a later start.</exception>
+    /// <exception cref="StartupException">They cannot be read now, and would undo newer saves later.</exception>
     internal void ResumeSaves()
     {
         try

@@ -58,7 +58,8 @@ public sealed partial class Storage
     /// <summary>The storage rooted at one of this one's folders.</summary>
     public Storage Folder(string path) => new(ResolveFolder(path));
 
-    public bool FileExists(string path) => Resolve(path) is var full && (_unsaved.ContainsKey(full) || File.Exists(full));
+    public bool FileExists(string path) =>
+        Resolve(path) is var full && (_unsaved.ContainsKey(full) || File.Exists(full));
 
     /// <summary>The file's bytes; null when it is missing.</summary>
     public byte[]? ReadBytes(string path)

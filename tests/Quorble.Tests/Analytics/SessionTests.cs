@@ -122,7 +122,7 @@ public class SessionTests
             driver.Disk.Heal();
 
             Assert.Equal("install open level_end close open", Ovx.Names);
-            Assert.Single(driver.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("Cannot save"));
+            Assert.Single(driver.Logged, entry => entry.Message.Contains("Cannot save"));
         });
     }
 

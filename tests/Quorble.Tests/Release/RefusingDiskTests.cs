@@ -2,7 +2,7 @@ namespace Quorble.Tests;
 
 public class RefusingDiskTests
 {
-    private const string Notice = "Progress is not being saved";
+    private const string Notice = "Progress is not saved";
 
     [Theory]
     [InlineData(false)]

@@ -44,7 +44,8 @@ internal static class SavedGame
     public static SortedDictionary<string, string> Progress() => new()
     {
         ["apprecorder.jsn"] = string.Create(
-            CultureInfo.InvariantCulture, $"level {GameApp.player.TopLevel} daily {GameApp.player.DailyTopFinishedLevel}"),
+            CultureInfo.InvariantCulture,
+            $"level {GameApp.player.TopLevel} daily {GameApp.player.DailyTopFinishedLevel}"),
         ["qv_item_recorder.jsn"] = $"hints {StoredValue.From(BuyHelper.hintCount)}",
         ["sys.jsn"] = $"no ads {QV_AdsUtils.IsRemoveAds()}",
         ["hintrecorder.jsn"] = $"{QV_Data.GetJsonNode(GameConst.NormalRecorder)}",
@@ -53,8 +54,9 @@ internal static class SavedGame
 
     public static string Summary() => string.Join(", ", Progress().Values);
 
-    /// <summary>The progress that the next start on the folder has, once the store has delivered what it owes.</summary>
-    public static string AfterRestart(TempFolder folder) => s_restarts.GetOrAdd(Fingerprint(folder), _ => Restart(folder));
+    /// <summary>The progress at the next start, once the store has delivered what it owes.</summary>
+    public static string AfterRestart(TempFolder folder) =>
+        s_restarts.GetOrAdd(Fingerprint(folder), _ => Restart(folder));
 
     private static string Fingerprint(TempFolder folder) => string.Concat(
         FilesOf(folder).Select(name => name + Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(folder[name])))));

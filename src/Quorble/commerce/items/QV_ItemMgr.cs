@@ -49,8 +49,12 @@ public static partial class QV_ItemMgr
     /// <summary>The parameter that says how many of an item a new player starts with.</summary>
     public static string GetItemDefaultKey(string itemId) => "iap_vd_" + itemId;
 
-    public static int GetItemCount(string itemId) =>
-        QV_Data.GetInt(ITEM_RECORDER, itemId, QV_Data.GetInt(QV_Const.CATEG_APP_PARAMS, GetItemDefaultKey(itemId)));
+    public static int GetItemCount(string itemId)
+    {
+        // The backend sets the starting count, and must not be able to start a player in debt.
+        var startingCount = Math.Max(0, QV_Data.GetInt(QV_Const.CATEG_APP_PARAMS, GetItemDefaultKey(itemId)));
+        return QV_Data.GetInt(ITEM_RECORDER, itemId, startingCount);
+    }
 
     public static void SetItemCount(string itemId, int count, bool saveNow) =>
         QV_Data.SetInt(ITEM_RECORDER, itemId, count, saveNow);
