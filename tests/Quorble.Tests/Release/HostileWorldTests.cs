@@ -125,7 +125,7 @@ public class HostileWorldTests
         Assert.Null(Scenes.Find("/Device/Alert"));
 
         // Some values switch on full-screen ads, which is the backend's right.
-        if (QV_AdsMgr.IsInterstitialShow())
+        if (Scenes.Find("Close") is not null)
             driver.TapButton("Close");
     }
 }
