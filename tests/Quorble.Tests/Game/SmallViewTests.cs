@@ -69,6 +69,26 @@ public class SmallViewTests
         });
 
     [Fact]
+    public void A_trigger_listener_hears_clicks_until_it_is_removed() => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 5);
+        SceneObject target = HitArea("Target").Sized(200).SceneObject;
+        driver.WaitForView<HomeScreen>().SceneObject.Holding(target);
+        var clicks = 0;
+
+        EventTriggerUtil.AddListener(target, TriggerKind.PointerClick, Count);
+        EventTriggerUtil.AddListener(target, TriggerKind.PointerClick, _ => clicks += 10);
+        driver.Tap(target);
+        EventTriggerUtil.RemoveListener(target, TriggerKind.PointerClick, Count);
+        driver.Tap(target);
+        EventTriggerUtil.RemoveAllListeners(target, TriggerKind.PointerClick);
+        driver.Tap(target);
+        Assert.Equal(21, clicks);
+
+        void Count(PointerEvent click) => clicks++;
+    });
+
+    [Fact]
     public void Titles_fit_their_text_and_come_back_to_where_they_stood() => Scenario.Run(driver =>
     {
         (SceneObject box, SceneObject logo) = (Group("Box").Sized(100), Group("Logo").Sized(404).At(0, -303));

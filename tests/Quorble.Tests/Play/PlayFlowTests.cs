@@ -90,6 +90,83 @@ public class PlayFlowTests
         });
 
     [Fact]
+    public void TheBackKeyInTheMiddleOfTheHintLessonLeavesNobodyStuck() => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 2);
+        var screen = driver.WaitForView<PlayScreen>();
+        driver.Until(() => screen.Prompts() == "UseHintPrompt");
+        driver.TapButton("btn_Hint");
+        driver.Seconds(0.5);
+        driver.Back();
+        driver.WaitForView("SubLevelScreen");
+    });
+
+    [Fact]
+    public void AWelcomeHoldsTheTutorialBackUntilItIsClosed() => Scenario.Run(driver =>
+    {
+        driver.StartGame();
+        var screen = driver.WaitForView<PlayScreen>();
+        driver.Until(() => screen.Prompts() == "TutorialPrompt");
+        screen.m_TutorialPrompt!.CloseNow();
+
+        screen.WelcomeThenStartTutorial();
+        driver.WaitForView<WelcomeDialog>();
+        Assert.Equal("", screen.Prompts());
+        driver.Back();
+        driver.Until(() => screen.Prompts() == "TutorialPrompt");
+    });
+
+    [Fact]
+    public void ASharedPuzzleLeadsHomeWithOrWithoutItsWinView() => Scenario.Run(driver =>
+    {
+        driver.StartPastLessons(topLevel: 5);
+        GameApp.Mode = GameMode.Fetched;
+        GameApp.player.fetchedPuzzle = new LevelInfo(GameApp.levelMgr.GetLevelInfo("levels", 4), 4);
+
+        driver.Win(Open("abc"));
+        Assert.Empty(driver.BadTexts());
+        driver.TapButton("btn_CloseDialog");
+        driver.WaitForView("HomeScreen");
+
+        Open("abd").AddWinView("NoSuchView", null, null);
+        driver.WaitForView("HomeScreen");
+        Assert.Contains(driver.Logged, entry => entry.Message.Contains("\"NoSuchView\" has no template"));
+        Assert.Equal(5, GameApp.player.TopLevel);
+
+        PlayScreen Open(string id)
+        {
+            GameApp.player.fetchedPuzzleID = id;
+            QV_ViewManager.main.GetCurrScreen()!.ChangeScreen("PlayScreen", QV_UIView.SCREEN_FORWARD);
+            var screen = driver.WaitForView<PlayScreen>();
+            driver.WaitForBoard();
+            return screen;
+        }
+    });
+
+    [Fact]
+    public void ALevelIsReportedAndItsWinOffersAnAd() => Scenario.Run(driver =>
+    {
+        driver.StartPastLessons(topLevel: 25);
+        QV_Data.SetInt("appparams", "ovx_debug", 1);
+        QV_Data.SetInt("appparams", "as_levelend", 1);
+        driver.Enter("btn_Progress");
+        string trail = QV_Ovx_Uploader.Queue.Single(record => record["e"].Text == "game_debug")["vt"].Text;
+        Assert.Equal(10, trail.Count(character => character == '['));
+
+        driver.Seconds(60);
+        driver.SolveBoard();
+        driver.TapButton("Close");
+        driver.TapButton("btn_Next");
+        driver.WaitForBoard();
+        driver.Back();
+        driver.WaitForView("SubLevelScreen");
+
+        Assert.Equal(
+            ["level_begin", "level_end", "level_begin", "level_end"],
+            Ovx.Names.Split(' ').Where(name => name.StartsWith("level_", StringComparison.Ordinal)));
+    });
+
+    [Fact]
     public void AMissingLevelIsLoggedAndLeadsHome() => Scenario.Run(driver =>
     {
         driver.StartPastLessons(topLevel: 5);

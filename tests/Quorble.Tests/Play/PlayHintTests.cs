@@ -3,6 +3,21 @@ namespace Quorble.Tests;
 public class PlayHintTests
 {
     [Fact]
+    public void FreeVideosComeThreeToAPeriod() => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 5);
+        Assert.Equal("00:00:00", FreeVideoAllowance.Countdown);
+        bool[] granted = [.. Enumerable.Range(0, 4).Select(_ => FreeVideoAllowance.TryUse(periodIndex: 2))];
+        Assert.Equal([true, true, true, false], granted);
+        Assert.Matches("^(06:00:00|05:59:59)$", FreeVideoAllowance.Countdown);
+
+        driver.Sleep(TimeSpan.FromMinutes(359));
+        Assert.Equal(0, FreeVideoAllowance.Remaining);
+        driver.Sleep(TimeSpan.FromMinutes(2));
+        Assert.Equal((3, "00:00:00"), (FreeVideoAllowance.Remaining, FreeVideoAllowance.Countdown));
+    });
+
+    [Fact]
     public void EachHintCostsOneAndTheShopRefillsThem() => Scenario.Run(driver =>
     {
         PlayScreen screen = driver.Play(topLevel: 5, hints: 1);

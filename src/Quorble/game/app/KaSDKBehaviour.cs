@@ -10,6 +10,9 @@ public sealed class KaSDKBehaviour : Component
     /// <summary>Gets the player's answer to the tracking-permission prompt.</summary>
     public Action<string>? ATTrackingManagerEventSettingCallback;
 
+    /// <summary>A spare receiver of a text. No message goes to it.</summary>
+    public Action<string>? action;
+
     private readonly List<Routine> schedules = [];
     private bool isBackground;
 
@@ -36,9 +39,9 @@ public sealed class KaSDKBehaviour : Component
 
     public void didReceiveUnreadMessagesCount(string count) { }
 
-    internal void StartRepeating(Action action, float interval)
+    internal void StartRepeating(Action repeated, float interval)
     {
-        RepeatAction = action;
+        RepeatAction = repeated;
         schedules.Add(StartRoutine(Schedule(Wait.Seconds(interval))));
     }
 

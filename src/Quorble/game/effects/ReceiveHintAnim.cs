@@ -46,6 +46,11 @@ public sealed class ReceiveHintAnim : Component
 
     public float m_StartTime = 0.2f;
 
+    // A template may set these; the effect reads none of them.
+    public SceneObject? m_HintBtn;
+    public float time;
+    public int cou;
+
     /// <summary>The paths in the order of play. They are made at the first play, and kept.</summary>
     public readonly List<CurveGroup> curveGroupList = [];
 

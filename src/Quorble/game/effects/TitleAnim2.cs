@@ -34,6 +34,10 @@ public class TitleAnim2 : ITitleAnim, IQV_AnimClip
     /// <summary>The logo's size at the top.</summary>
     public Vector2 imageSizeTo;
 
+    // The usual places in the middle, for a template's use. The moves do not read them.
+    public Vector3 fromPosOfIcon = new(0, -303, 0);
+    public Vector3 fromPosOfLevel = new(0, -568, 0);
+
     private Vector3 prePosOfImage;
     private Vector3 prePosOfText;
 

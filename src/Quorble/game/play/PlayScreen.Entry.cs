@@ -20,6 +20,10 @@ public partial class PlayScreen
     public PromptBar? m_NowSwipePrompt;
     public Text? m_NowSwipeBarText;
 
+    private static bool HasFinishedLessons => QV_Data.GetBool(GameConst.EventRecorder, RecordKey.FirstHTPEnd);
+
+    private bool IsOnTutorialList => IsNormalMode && tutorialLevels.Contains(player.SelectedLevel);
+
     private bool IsNewPlayer => player.TopLevel <= HintLessonLevel;
 
     private string WrittenWords => string.Join(' ', currLevelInfo!.wordsOrig);
@@ -46,13 +50,22 @@ public partial class PlayScreen
     /// <summary>On a tutorial level, names the word; with coreRestart the hand shows it too.</summary>
     public void StartForTutorial(bool coreRestart)
     {
-        if (!IsNormalMode || !tutorialLevels.Contains(player.SelectedLevel))
+        if (!IsOnTutorialList)
             return;
 
         m_TutorialBarText?.Value = ViewText("TutorialBar", WrittenWords);
         m_TutorialPrompt?.Open();
         if (coreRestart)
             WaitForFramesDo(2, coreController.StartSimulatePlay);
+    }
+
+    /// <summary>Greets a new player before the tutorial starts. The game's own entry does without it.</summary>
+    public void WelcomeThenStartTutorial()
+    {
+        if (IsOnTutorialList && IsNewPlayer && !HasFinishedLessons)
+            OpenDialog(nameof(WelcomeDialog), null, _ => StartForTutorial(coreRestart: true));
+        else
+            StartForTutorial(coreRestart: true);
     }
 
     /// <summary>Ends the lesson on hints by asking for the word.</summary>

@@ -48,7 +48,7 @@ public partial class PlayScreen
             return;
 
         bool awaitsFirstHints = IsNormalMode && player.SelectedLevel <= FirstFreeLevel
-            && player.TopLevel <= FirstFreeLevel && !QV_Data.GetBool(GameConst.EventRecorder, RecordKey.FirstHTPEnd);
+            && player.TopLevel <= FirstFreeLevel && !HasFinishedLessons;
         ShowHintButton(
             awaitsFirstHints ? m_HintButton
             : !canHint ? m_HintOverButton
@@ -102,6 +102,13 @@ public partial class PlayScreen
         bool hasShared = QV_Data.GetBool(GameConst.AppRecorder, RecordKey.FBShareOnce)
             && QV_Data.GetBool(GameConst.AppRecorder, RecordKey.TwitterShareOnce);
         viewManager.PopupDialogByDef(hasShared ? ShopDialogName : "MoreHintDialog");
+    }
+
+    /// <summary>A close listener for an "OutOfHintsDialog", whose yes leads to the shop.</summary>
+    public void OnOutOfHintsDialogClosed(int detail)
+    {
+        if (detail == SolutionDialog.Confirmed)
+            viewManager.PopupDialogByDef(ShopDialogName);
     }
 
     /// <summary>Shows what a purchase has changed: the hints and, without ads, the free-hint button.</summary>

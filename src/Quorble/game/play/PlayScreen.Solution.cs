@@ -41,6 +41,13 @@ public partial class PlayScreen
             UseSolution(0);
     }
 
+    /// <summary>Only shows the offer of the solution: nothing acts on the answer. No button uses it.</summary>
+    public void ShowSolutionDialog()
+    {
+        QV_AudioMgr.PlaySound("OnButtonClick");
+        viewManager.PopupDialogByDef(nameof(SolutionDialog));
+    }
+
     public void UseSolution(int cost)
     {
         m_TutorialPrompt?.CloseNow();

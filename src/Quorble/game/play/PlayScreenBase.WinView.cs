@@ -12,6 +12,14 @@ public partial class PlayScreenBase
         if (string.IsNullOrEmpty(vname))
             return;
 
+        if (!HasViewTemplate(QV_ViewType.Dialog, vname))
+        {
+            // A solved board ignores the back key, so without a view to close the player could never leave it.
+            Log.Error($"The win view \"{vname}\" has no template.");
+            OnWinViewBeginClose(0);
+            return;
+        }
+
         winView = AddView(QV_ViewType.Dialog, vname, effectParam, args) as QV_DialogView;
         winView?.SetIgnoreParentInteractable(true);
         winView?.onBeginClose.AddListener(OnWinViewBeginClose);
@@ -20,7 +28,10 @@ public partial class PlayScreenBase
     public void CloseWinView(bool destroyView, TweenTable? effectParam)
     {
         if (winView is not { } view)
+        {
+            StartRoutine(FinishWinViewClose(0));
             return;
+        }
 
         view.onClose.AddListener(Closed);
         CloseView(view, destroyView, effectParam);

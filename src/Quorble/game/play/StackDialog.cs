@@ -10,4 +10,13 @@ public sealed class StackDialog : QV_DialogView
         m_PrevBtn.SceneObject.SetActive(false);
         m_NextBtn.SceneObject.SetActive(false);
     }
+
+    // There is no other page to turn to.
+    public void OnBtnPrevClick()
+    {
+    }
+
+    public void OnBtnNextClick()
+    {
+    }
 }

@@ -67,6 +67,21 @@ internal static class WinTemplates
         ];
     }).WithTimelines(Resources.LoadText("Timelines/WinView")!);
 
+    [Template("Prefabs/Dialogs/FinishCreatePuzzleDialog")]
+    private static SceneObject SharedPuzzleComplete() => View<QV_DialogView>(_ =>
+    [
+        Backdrop(),
+        Stage(
+            Rays(),
+            Confetti(60),
+            Top(Headline(Localized("Title"))),
+            Medal(Picture(Art("trophy")), Hoop(Theme.Success), Seal()),
+            Group("Details", Title(Localized("Body")).At(0, -160)),
+            Group(
+                "Actions",
+                PrimaryButton("btn_CloseDialog", Localized("Home"), Icons.Home).At(0, MainButtonHeight))),
+    ]).WithTimelines(Resources.LoadText("Timelines/WinView")!);
+
     [Template("Prefabs/Screens/WinMainLevelScreen")]
     private static SceneObject PackComplete() => Screen<WinMainLevelScreen>(view =>
     {

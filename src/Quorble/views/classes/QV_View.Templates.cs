@@ -73,6 +73,10 @@ public partial class QV_View
         return view;
     }
 
+    protected bool HasViewTemplate(QV_ViewType viewType, string viewName) =>
+        viewManager.FindViewTemplate(viewName) is not null
+        || (GetViewSource(viewType, viewName) is { } path && Resources.LoadTemplate(path) is not null);
+
     private protected Template LoadViewTemplate(QV_ViewType viewType, string viewName)
     {
         string? path = GetViewSource(viewType, viewName);
