@@ -44,12 +44,13 @@ public sealed partial class Driver
     public void TapButton(string name)
     {
         Seconds(RepeatGuardSeconds);
-        Until(() => Reachable() is not null, what: $"\"{name}\" to take a tap");
-        Tap(Reachable()!);
-
-        SceneObject? Reachable() => Scenes.ActiveObjects().LastOrDefault(candidate =>
-            candidate.Name == name && candidate.Get<Selectable>()?.IsInteractable != false && IsUncovered(candidate));
+        Until(() => Reachable(name) is not null, what: $"\"{name}\" to take a tap");
+        Tap(Reachable(name)!);
     }
+
+    /// <summary>The control of this name, if it takes input and is not covered.</summary>
+    public SceneObject? Reachable(string name) => Scenes.ActiveObjects().LastOrDefault(candidate =>
+        candidate.Name == name && candidate.Get<Selectable>()?.IsInteractable != false && IsUncovered(candidate));
 
     private static bool IsUncovered(SceneObject target) =>
         target.SelfAndDescendants().Contains(HitTest.Topmost(target.WorldRect.Center));
