@@ -2,12 +2,11 @@ namespace Quorble.Tests;
 
 public class MenuTests
 {
-    private const string SettingsName = "SettingWithRedeemDialog";
-
     [Fact]
     public void TheSettingsSwitchTheSoundRestoreAndUnlockTheHiddenEntry() => Scenario.Run(driver =>
     {
-        SettingsPanel panel = OpenSettings(driver).Panel;
+        SettingsPanel panel = OpenSettings(driver, offersCodes: false).Panel;
+        Assert.Null(Scenes.Find("btn_Redeem"));
         driver.TapButton("SoundToggle");
         Assert.True(QV_AudioMgr.soundMute);
         Assert.Equal("Sound off", panel.SoundText!.Value);
@@ -15,7 +14,7 @@ public class MenuTests
         driver.TapButton("btn_Restore");
         driver.Until(() => driver.AlertTitle is not null);
         driver.AnswerAlert("OK");
-        driver.WaitForView(SettingsName);
+        driver.WaitForView<SettingDialog>();
 
         // The tap that comes too late ends the attempt and does not count for the next.
         TapVersion(29);
@@ -35,7 +34,7 @@ public class MenuTests
     [Fact]
     public void RedeemKeepsOnlyLettersAndDigitsAndIsUsableAgainAfterTheAnswer() => Scenario.Run(driver =>
     {
-        OpenSettings(driver);
+        OpenSettings(driver, offersCodes: true);
         driver.TapButton("btn_Redeem");
         RedeemForm form = driver.WaitForView<RedeemDialog>().SceneObject.Get<RedeemForm>()!;
         Assert.Empty(driver.BadTexts());
@@ -112,11 +111,13 @@ public class MenuTests
         Assert.NotNull(FBHelper.stackedOperation);
     });
 
-    private static SettingDialog OpenSettings(Driver driver)
+    private static SettingDialog OpenSettings(Driver driver, bool offersCodes)
     {
         driver.StartGame(topLevel: 5);
+        if (offersCodes)
+            QV_Data.SetInt("appparams", "support_code_btn", 1);
         driver.TapButton("btn_Setting");
-        var dialog = (SettingDialog)driver.WaitForView(SettingsName);
+        var dialog = (SettingDialog)driver.WaitForView(offersCodes ? "SettingWithRedeemDialog" : "SettingDialog");
         Assert.Empty(driver.BadTexts());
         return dialog;
     }
