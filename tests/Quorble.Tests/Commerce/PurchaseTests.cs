@@ -25,6 +25,20 @@ public class PurchaseTests
     });
 
     [Fact]
+    public void A_caller_that_throws_stops_neither_the_confirmation_nor_the_queue() => Scenario.Run(driver =>
+    {
+        var store = ScriptedStore.Start();
+        QV_IAPMgr.Purchase("hint_1", _ => throw new InvalidOperationException(), "");
+        QV_IAPMgr.Purchase("hint_6", null, "");
+        store.Pay("hint_1");
+        driver.Frames(2);
+
+        Assert.Single(driver.TakeExceptions());
+        Assert.Equal((5, "hint_1"), (BuyHelper.hintCount, Assert.Single(store.Confirmed)));
+        Assert.Equal(["hint_1", "hint_6"], store.Started);
+    });
+
+    [Fact]
     public void A_lost_answer_is_given_up_after_a_return_and_the_late_purchase_is_kept() => Scenario.Run(driver =>
     {
         var store = ScriptedStore.Start();

@@ -2,6 +2,8 @@ namespace Quorble.Tests;
 
 public class RatingTests
 {
+    private const int LastLevel = 580;
+
     [Fact]
     public void PromptsFollowThePackListAndTheDevelopersFlags() => Scenario.Run(driver =>
     {
@@ -97,6 +99,57 @@ public class RatingTests
         Assert.Equal(0, QV_ItemMgr.GetItemCount("hint"));
         Assert.Equal((true, true), Prompts(3));
         Assert.Equal("qu_complete 0 btn_x 1", Events("qu_").Last());
+    });
+
+    [Theory]
+    [InlineData(40, 0)]
+    [InlineData(40, 5)]
+    [InlineData(40, 2)]
+    [InlineData(LastLevel, 0)]
+    [InlineData(LastLevel, 5)]
+    public void APackWinLeadsThroughItsPromptToAGameThatTakesInput(int level, int stars) => Scenario.Run(driver =>
+    {
+        Settings.Override("play_store_host", "store.example");
+        driver.StartGame(level);
+        // The stars are asked for only once the questionnaire is done.
+        QV_Data.SetBool(GameConst.AppRecorder, RecordKey.QuCmpl, stars > 0);
+        driver.TapButton("btn_Progress");
+        driver.WaitForBoard();
+        driver.SolveBoard();
+        driver.TapButton(level == LastLevel ? "btn_AfterFinish" : "btn_NextPack");
+
+        if (stars == 0)
+        {
+            driver.TapButton("btn_Start");
+            var hints = BuyHelper.hintCount;
+            foreach (var answer in new[] { "Answer1", "Answer2", "Answer3" })
+                Answer(driver, answer);
+            Assert.Equal(hints + 10, BuyHelper.hintCount);
+            driver.TapButton("btn_Rate");
+        }
+        else
+        {
+            driver.Tap(driver.WaitForView<RateDialog>().triggers[stars - 1].SceneObject);
+            driver.TapButton("btn_OK");
+            driver.TapButton(stars == 5 ? "btn_ToAppWin" : "btn_SendEmailWin");
+        }
+
+        if (stars is 0 or 5)
+            driver.Until(() => driver.Host.OpenedUrls.Count == 1);
+        else
+            driver.TapButton("btn_ClosePage");
+        Assert.Equal((false, false), Prompts(3));
+
+        if (level == LastLevel)
+        {
+            driver.TapButton("btn_Setting");
+            driver.WaitForView<SettingDialog>();
+            return;
+        }
+
+        driver.WaitForBoard();
+        driver.SolveBoard();
+        driver.Until(() => GameApp.player.TopLevel == level + 2);
     });
 
     private static (bool Questionnaire, bool Stars) Prompts(int pack) =>
