@@ -5,6 +5,19 @@ namespace Quorble.Tests;
 public class NativeTests
 {
     [Fact]
+    public void OnlyAWellFormedNotificationGrantsTimeWithoutAds() => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 5);
+        var app = QV_BaseGameApp.GetInstance()!;
+        string[] idle = ["", "{", """{"source":"noads"}""", """{"source":"daily","time_in_hour":2}"""];
+        Assert.All(idle, payload => Assert.False(app.DealWithNotificationSource(payload, isResume: false)));
+        Assert.Equal(0, QV_Data.GetInt("sys", "no_ads_time_end"));
+
+        Assert.True(app.DealWithNotificationSource("""{"source":"noads","time_in_hour":2}""", isResume: true));
+        Assert.Equal(QV_Utils.GetUtcDtSec() + 7200, QV_Data.GetInt("sys", "no_ads_time_end"));
+    });
+
+    [Fact]
     public void Alerts_answer_their_own_buttons_while_the_game_is_locked_and_frozen() => Scenario.Run(driver =>
     {
         var answers = new List<string>();

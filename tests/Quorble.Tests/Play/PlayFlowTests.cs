@@ -35,6 +35,9 @@ public class PlayFlowTests
         Assert.Equal((8, "10", 0), (tokens.Count, screen.HintButton(), HintAnim.Instance.hintCount));
         driver.Win(screen);
         Assert.Equal((4, ""), (GameApp.player.TopLevel, screen.Prompts()));
+        Assert.Equal(
+            ["howtoplay", "howtousehint"],
+            Ovx.Queue.Where(record => record["e"].Text == "tour").Select(record => record["v1"].Text));
     });
 
     [Fact]

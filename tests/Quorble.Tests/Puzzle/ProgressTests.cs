@@ -117,6 +117,28 @@ public class ProgressTests
     }
 
     [Fact]
+    public void OnlyAFirstWinPaysButEveryWinIsReported() => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 10, hints: 0);
+        var (player, today) = (GameApp.player, GameApp.levelMgr.CurrentDailyLevel);
+        var earlier = Ovx.Queue.Count;
+        for (var win = 0; win < 2; win++)
+        {
+            player.SetSelectedLevel(10);
+            player.HandleNormalLevelUp(tryPressCount: 5, 4, levelDifficult: 9);
+            player.HandleDailyLevelWin(today, 0, tryPressCount: 7, levelDifficult: 16);
+            Assert.Equal((2, 1), (BuyHelper.hintCount, HintAnim.Instance.hintCount));
+        }
+
+        var reports = Ovx.Queue.Skip(earlier).ToLookup(record => record["e"].Text);
+        Assert.Equal(
+            [(9, 5, 10), (16, 7, today), (9, 5, 10), (16, 7, today)],
+            reports["level_end"].Select(end => (end["v3"].AsInt, end["v7"].AsInt, end["v8"].AsInt)));
+        Assert.Equal(
+            "2_" + GameApp.levelMgr.GetMainLevelTitle(2), Assert.Single(reports["stage_unlock"])["v1"].Text);
+    });
+
+    [Fact]
     public void TheDailyPuzzleFollowsTheLocalDate() => Scenario.Run(driver =>
     {
         var player = Start();

@@ -58,7 +58,7 @@ public abstract class QV_BaseGameApp : Component
     public virtual int GetFlashSaleLeftTime() => 0;
 
     /// <summary>Whether the game's own conditions for a group of notifications hold.</summary>
-    public virtual bool CheckNotifyMatchCondition(object notifyDataSubGroup) => true;
+    public virtual bool CheckNotifyMatchCondition(NotifyDataSubGroup notifyDataSubGroup) => true;
 
     public virtual void OnMonthCardPurchaseDelivered(string iapKey)
     {

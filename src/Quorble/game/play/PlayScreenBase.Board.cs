@@ -83,7 +83,7 @@ public partial class PlayScreenBase
         StartRoutine(RemoveWhenSpent(effect));
     }
 
-    private void ConnectBoard()
+    private void InitCoreEvents()
     {
         CoreController board = coreController;
         board.onWordRightFinished.AddListener(OnWordRightFinished);
@@ -98,7 +98,7 @@ public partial class PlayScreenBase
         board.saveRecordAction = SaveRecordAction;
     }
 
-    private void DisconnectBoard()
+    private void UninitCoreEvents()
     {
         CoreController board = coreController;
         board.onWordRightFinished.RemoveListener(OnWordRightFinished);

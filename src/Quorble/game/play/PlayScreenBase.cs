@@ -53,7 +53,7 @@ public partial class PlayScreenBase : QV_ScreenView
         BuyHelper.onHintIncrease.AddListener(OnHintCountChanged);
         BuyHelper.onHintDecrease.AddListener(OnHintCountChanged);
         viewManager.AddListener(InterstitialHidden, EndReleasedSwipe);
-        ConnectBoard();
+        InitCoreEvents();
     }
 
     public override void OnExitBegin()
@@ -65,7 +65,7 @@ public partial class PlayScreenBase : QV_ScreenView
     public override void OnUnload()
     {
         base.OnUnload();
-        DisconnectBoard();
+        UninitCoreEvents();
         coreController.UninitLevel();
     }
 
