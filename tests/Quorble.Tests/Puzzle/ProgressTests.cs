@@ -136,6 +136,9 @@ public class ProgressTests
             reports["level_end"].Select(end => (end["v3"].AsInt, end["v7"].AsInt, end["v8"].AsInt)));
         Assert.Equal(
             "2_" + GameApp.levelMgr.GetMainLevelTitle(2), Assert.Single(reports["stage_unlock"])["v1"].Text);
+        Assert.Equal(
+            GameApp.levelMgr.packs.Select(pack => pack.title),
+            GameApp.levelMgr.packs.Select((_, index) => QV_Localization.GetText($"MainLevelN{index + 1}")));
     });
 
     [Fact]
