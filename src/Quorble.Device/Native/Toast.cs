@@ -3,11 +3,11 @@ using static Quorble.Templates.Kit;
 
 namespace Quorble.Device;
 
-/// <summary>A short notice near the bottom of the screen that takes no input. A newer one replaces it.</summary>
+/// <summary>A short notice at the bottom edge of the screen that takes no input. A newer one replaces it.</summary>
 internal sealed class Toast : Component
 {
     private const float Seconds = 3;
-    private const float Elevation = 260;
+    private const float Elevation = 24;
     private const float SidePadding = 48;
     private const float WidestText = Theme.ContentWidth - 2 * SidePadding;
 

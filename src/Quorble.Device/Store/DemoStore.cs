@@ -71,9 +71,10 @@ internal sealed class DemoStore : IStore, IStoreFront, IStoreExtensions, IAppleE
 
     private void Offer(StoreProduct product)
     {
+        var title = QV_IAPMgr.GetIapData(product.Id, QV_IAPMgr.KEY_TITLE) ?? product.Id;
         var card = Card(
             Badge(Icons.Shop, Theme.Success),
-            Heading(QV_IAPMgr.GetIapData(product.Id, QV_IAPMgr.KEY_TITLE) ?? product.Id).Named("Title"),
+            Heading(title).Named("Title"),
             Body("This is a demo store.\nNo money is charged."),
             Spacer(),
             SuccessButton("Confirm", "Get it free").OnClick(() => Close(confirmed: true)),
@@ -89,9 +90,18 @@ internal sealed class DemoStore : IStore, IStoreFront, IStoreExtensions, IAppleE
             else if (SimulateAskToBuy && PurchaseDeferred is { } deferred)
                 Answers.Later(() => deferred(product));
             else if (_ledger.TryAdd(product.Id) is { } receipt)
-                Answers.Later(() => Report([receipt]));
+                Answers.Later(() => HandOver(receipt));
             else
                 Fail(product, PurchaseFailure.Unknown);
+        }
+
+        void HandOver(Ledger.Receipt receipt)
+        {
+            Report([receipt]);
+
+            // Hints show themselves as they arrive; a lasting product would arrive unseen.
+            if (!product.IsConsumable)
+                Toast.Show($"\"{title}\" is yours.");
         }
     }
 

@@ -33,6 +33,7 @@ public class ShopTests
         driver.TapButton("Confirm");
         driver.WaitForView<HomeScreen>();
         Assert.Equal((17, true), (BuyHelper.hintCount, QV_AdsUtils.IsRemoveAds()));
+        Assert.Equal("\"No ads\" is yours.", driver.Toast);
 
         QV_ViewManager.main.PopupDialogByDef("RemoveAdsDialog");
         driver.TapButton("btn_BuyNoAds");

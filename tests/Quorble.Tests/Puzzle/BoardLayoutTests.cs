@@ -62,10 +62,10 @@ public class BoardLayoutTests
         var core = rig.Core;
         const string Level = """{"q":"ABCDEFGHIJKLMNOP","s":"ABC DEF GHIJKLMNOP"}""";
 
-        Assert.Equal((94, true, "01|2"), Fit(room: 360));
+        Assert.Equal((91, true, "01|2"), Fit(room: 360));
         Assert.Equal((68, true, "01|2"), Fit(room: 300));
-        Assert.Equal((84, false, "01|2"), Fit(room: 200));
-        Assert.Equal((57, false, "01|2"), Fit(room: 10));
+        Assert.Equal((82, false, "01|2"), Fit(room: 200));
+        Assert.Equal((56.5f, false, "01|2"), Fit(room: 10));
         Assert.Equal("___ ___ __________", rig.Answers);
 
         (float, bool, string) Fit(float room)

@@ -14,7 +14,7 @@ static class BoardParams
     const float CornerRadius = 0.17f;
 
     /// <summary>The widest box of which the longest word still fits in one line.</summary>
-    const float TenInLine = 94;
+    const float TenInLine = 91;
 
     /// <summary>
     /// Box sizes with the gap between boxes, and the side of board that tries each first. The last holds any 49 letters
@@ -22,13 +22,14 @@ static class BoardParams
     /// </summary>
     static readonly (float Size, float Gap, int[] Sides)[] BoxSizes =
     [
-        (104, 10, [1, 2, 3]),
+        (136, 14, [1, 2]),
+        (95, 10, [3]),
         (TenInLine, 10, [4]),
-        (84, 9, [5]),
+        (82, 9, [5]),
         (74, 8, [6]),
         (68, 7, [7]),
-        (62, 6, [8]),
-        (57, 3, [9]),
+        (61, 6, [8]),
+        (56.5f, 1.5f, [9]),
     ];
 
     /// <summary>The side of the square frame around the tiles.</summary>
@@ -70,7 +71,7 @@ static class BoardParams
     public static AnswerLayout BoxLayout(CharArrayType type) => new()
     {
         m_Name = type.ToString(),
-        padding = new Padding(sides: Display.IsTablet ? 110 : 20, ends: 0),
+        padding = new Padding(sides: Display.IsTablet ? 110 : Theme.Margin, ends: 0),
         segments =
         [
             .. from box in BoxSizes

@@ -83,7 +83,7 @@ internal static class PrivacyTemplates
         Badge(Icons.Shield),
         Heading(Words("AdChoicesTitle")),
         Body(Words("Ads")),
-        Body(Words("AdSites")),
+        PrivacyLinks.AdPreferences == "" && PrivacyLinks.IndustryOptOut == "" ? null : Body(Words("AdSites")),
         RowButton("AdPreferences", Icons.Globe, Words("AdPreferences"))
             .OnClick(view.ClickOpenURL_AdPreferences).IfSetUp(PrivacyLinks.AdPreferences),
         RowButton("IndustryOptOut", Icons.Globe, Words("IndustryOptOut"))
@@ -126,11 +126,13 @@ internal static class PrivacyTemplates
     }
 
     private static SceneObject Section(string title, params IEnumerable<ISceneMember?> paragraphs) =>
-        Column(Lines(RowTitle(Words(title)).InFont(48))).Holding(paragraphs).Spaced(8).Grow();
+        Column(Lines(RowTitle(Words(title)).InFont(TextSize(48)))).Holding(paragraphs).Spaced(8).Grow();
 
     // With servers there is more to say, and all of it should be seen without scrolling.
     private static Text Paragraph(string key) => Body(Words(key)).Named(key)
-        .InFont(HasBackend || HasCollector ? 36 : Theme.BodyFont).Aligned(Alignment.UpperLeft).Grow();
+        .InFont(TextSize(HasBackend || HasCollector ? 36 : Theme.BodyFont)).Aligned(Alignment.UpperLeft).Grow();
+
+    private static float TextSize(float onPhone) => Display.IsTablet ? MathF.Round(onPhone * 1.2f) : onPhone;
 
     private static SceneObject BottomBar(params IEnumerable<ISceneMember?> buttons) =>
         Group("BottomBar", Row(buttons)).Pin(Alignment.LowerCenter).Tall(BarHeight).Across();

@@ -30,7 +30,8 @@ internal static class QuestionnaireTemplate
             view.m_RateInfoText = Body().InFont(Theme.BodyFont, FontWeight.Bold).Colored(Theme.Ink),
             view.m_RateHintText = Body(),
             Spacer(),
-            PrimaryButton("btn_Rate", Localized("Rate"), Icons.Star)).Grow()));
+            PrimaryButton("btn_Rate", Localized("Rate"), Icons.Star),
+            TextButton("btn_CloseDialog", Localized("NotNow"), Theme.SoftInk)).Grow()));
 
     private static SceneObject Answers(int question) => Toggles(
         Column().Named($"Question{question}").Spaced(16).Grow(),

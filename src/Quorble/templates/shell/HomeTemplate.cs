@@ -31,7 +31,8 @@ internal static class HomeTemplate
                     .Set(share => view.m_ShareImg = share.Icon))
                 .Named("Links").Sized(MenuWidth, Theme.PillHeight).At(0, -210))
             .At(0, -590).ForTablet(it => it.At(0, -640).Scaled(1.1f)),
-    ]).WithTimelines(Resources.LoadText("Timelines/HomeScreen")!);
+    ]).Set(root => root.Get<HomeScreen>()!.m_AutoFitAdBanner = true)
+        .WithTimelines(Resources.LoadText("Timelines/HomeScreen")!);
 
     private static SceneObject TopBar(HomeScreen view)
     {

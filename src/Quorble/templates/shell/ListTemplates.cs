@@ -26,6 +26,7 @@ internal static class ListTemplates
 
     private static ISceneMember[] List(SelectionScreen view, Template item, float rowHeight, Text title, string back)
     {
+        view.m_AutoFitAdBanner = true;
         view.m_GridView = Group("GridView", Scrollbar()).Fill(top: Theme.TitleBarHeight).With<QV_GridView>(grid =>
         {
             grid.m_itemTemplate = item;
