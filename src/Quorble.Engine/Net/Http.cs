@@ -11,13 +11,6 @@ public static class Http
 {
     public const float DefaultTimeout = 60;
     public const string NoHostError = "No host is configured for this request";
-    private const int MaxReplyBytes = 32 << 20;
-
-    private static readonly Lazy<HttpClient> s_remoteClient = new(() => NewClient(useProxy: true));
-
-    // A proxy named in the environment cannot reach this computer's own ports.
-    private static readonly Lazy<HttpClient> s_loopbackClient = new(() => NewClient(useProxy: false));
-
     private static readonly List<HttpRequest> s_running = [];
 
     /// <summary>The requests that are not done yet.</summary>
@@ -61,44 +54,9 @@ public static class Http
         var ownHeaders = headers?.ToArray() ?? [];
         var request = new HttpRequest(url, timeout > 0 ? timeout : DefaultTimeout, cancellation =>
             Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
-                ? Task.Run(() => Send(address, body, ownHeaders, cancellation))
+                ? Task.Run(() => HttpTransport.Send(address, body, ownHeaders, cancellation))
                 : Task.FromResult(new HttpReply(NoHostError)));
         s_running.Add(request);
         return request;
     }
-
-    private static async Task<HttpReply> Send(
-        Uri address, byte[]? body, KeyValuePair<string, string>[] headers, CancellationToken cancellation)
-    {
-        using var message = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address);
-        message.Content = body is null ? null : new ByteArrayContent(body);
-        foreach (var (name, value) in headers)
-        {
-            if (!message.Headers.TryAddWithoutValidation(name, value))
-                message.Content?.Headers.TryAddWithoutValidation(name, value);
-        }
-        if (message.Content is { } content)
-            content.Headers.ContentType ??= new(HttpForm.ContentType);
-
-        var client = address.IsLoopback ? s_loopbackClient.Value : s_remoteClient.Value;
-        using var response = await client.SendAsync(message, cancellation);
-        var status = $"{(int)response.StatusCode} {response.ReasonPhrase}";
-        var replyHeaders = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
-            replyHeaders[name] = string.Join(", ", values);
-        replyHeaders["STATUS"] = $"HTTP/{response.Version} {status}";
-
-        return new HttpReply(
-            response.IsSuccessStatusCode ? null : status,
-            (int)response.StatusCode,
-            await response.Content.ReadAsByteArrayAsync(cancellation),
-            replyHeaders);
-    }
-
-    private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = MaxReplyBytes,
-        };
 }
