@@ -65,7 +65,7 @@ public class WinViewTests
         driver.TapButton("btn_AfterFinish");
         driver.WaitForView("QuestionnaireDialog");
         driver.Back();
-        driver.WaitForView<HomeScreen>();
+        Assert.Equal("Crown - 20", driver.WaitForView<HomeScreen>().progressText!.Value);
     });
 
     [Fact]

@@ -183,11 +183,14 @@ public class HomeScreen : QV_ScreenView
     {
         int pack = levelMgr.ConvertToPack(player.TopLevel);
         int position = levelMgr.ConvertToSubLevel(player.TopLevel);
-        float fill = (position - 1f) / levelMgr.packs[pack - 1].levelCount;
+        int count = levelMgr.packs[pack - 1].levelCount;
+        float fill = (position - 1f) / count;
 
         progressBar.FillAmount = fill;
         progressBar.SceneObject.SetActive(fill != 0);
-        progressText?.Value = $"{levelMgr.GetMainLevelTitle(pack)} - {StoredValue.From(position)}";
+
+        // In a finished game the position is one past the last level, which is no level to name.
+        progressText?.Value = $"{levelMgr.GetMainLevelTitle(pack)} - {StoredValue.From(Math.Min(position, count))}";
         icon.Sprite = ResourcesManager.Instance.LoadPackIcon(pack - 1, LargeIcon);
         (icon.Enabled, icon.Color) = (true, Color.White);
         UpdatePointPos(fill);
