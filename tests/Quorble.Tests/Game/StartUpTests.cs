@@ -17,6 +17,8 @@ public class StartUpTests
             if (screen == "PlayScreen")
                 Assert.Equal(topLevel, GameApp.player.SelectedLevel);
             Assert.DoesNotContain(driver.Logged, entry => entry.Level >= LogLevel.Error);
+            Assert.StartsWith("install open ", Ovx.Names);
+            Assert.Contains($"hint.{QV_ItemMgr.GetItemCount("hint")}", QV_Ovx.GetItems().Split(','));
             Assert.DoesNotContain("privacy", Ovx.Names);
             Assert.Equal(AppService.AppId, MyApp.GetMetaData()["aid"]);
         });

@@ -50,6 +50,34 @@ public class EffectTests
     });
 
     [Fact]
+    public void AnIconWobblesAndComesToRest() => Scenario.Run(driver =>
+    {
+        foreach (var (name, heightSign) in new[] { ("shake", -1), ("shake2", 1) })
+        {
+            var icon = new SceneObject();
+            icon.Add<IconShakeAnim>(c => c.maxScale = 1.4f).Play(name);
+            driver.Seconds(0.25);
+            Near.Equal(new(1.3f, 1 + 0.3f * heightSign, 0), icon.LocalScale, 0.02f);
+            driver.Seconds(1);
+            Near.Equal(new(1, 1, 0), icon.LocalScale, 0.01f);
+        }
+    });
+
+    [Fact]
+    public void ASpinAndAZoomRunByThemselves() => Scenario.Run(driver =>
+    {
+        var spinner = new SceneObject().Add<SelfRotation1>(c => c.Speed = -300).SceneObject;
+        var stamp = new SceneObject().Add<FromZoomInEffect>().SceneObject;
+        driver.Frames(3);
+        Assert.Equal(new Vector3(2.5f, 2.5f, 1), stamp.LocalScale);
+
+        var before = spinner.LocalEulerAngles;
+        driver.Seconds(1.5);
+        Near.Angles(before with { Z = before.Z - 450 }, spinner.LocalEulerAngles);
+        Assert.Equal(Vector3.One, stamp.LocalScale);
+    });
+
+    [Fact]
     public void ARotationRestsBetweenTurnsAndAStopEndsTheRestToo() => Scenario.Run(driver =>
     {
         var item = new SceneObject();

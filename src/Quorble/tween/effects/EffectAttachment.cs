@@ -11,7 +11,11 @@ public class EffectAttachment : Component, IQV_ViewAttachment
     public void OnViewInit()
     {
         Array.ForEach(m_OnEnterEffects, effect => effect.Init());
-        Array.ForEach(m_OnEnterParticles, Hide);
+        foreach (var particles in m_OnEnterParticles)
+        {
+            particles.Time = 0;
+            Hide(particles);
+        }
     }
 
     public void OnViewEnterEnd()
