@@ -43,6 +43,9 @@ public sealed class IsolatedContext : AssemblyLoadContext
         thread.Join();
         failure?.Throw();
         context.CopyBack();
+
+        // The runtime holds on to a context until nothing refers to its types, so the context itself must not.
+        context._copies.Clear();
         context.Unload();
     }
 
