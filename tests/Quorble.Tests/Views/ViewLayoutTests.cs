@@ -17,6 +17,7 @@ public class ViewLayoutTests
                 Title().Named("Logo").Sized(400, 100).At(0, 300)
                     .ForTablet(it => it.Pin(Alignment.UpperLeft, 20, 30).Wide(600).InFont(90)),
                 Group("Ring").With<Ring>().ForTablet(it => (it.radius, it.size) = (2.5f, new Vector2(1.5f, 2))),
+                Group("List").With<QV_GridView>().ForTablet(it => it.m_itemSize.Y = 300),
             ]))];
         });
         ui.GotoScreen("Fitted", QV_EffectType.None);
@@ -29,6 +30,7 @@ public class ViewLayoutTests
         Assert.Equal(tablet ? new(-748, 894, 600, 100) : new Rect(-200, 250, 400, 100), logo.SceneObject.WorldRect);
         Assert.Equal(("Filled in", tablet ? 90 : Theme.TitleFont), (logo.Value, logo.FontSize));
         Assert.Equal(tablet ? (2.5f, new Vector2(1.5f, 2)) : (1, Vector2.Zero), (ring.radius, ring.size));
+        Assert.Equal(tablet ? 300 : 42, driver.Find("List").Get<QV_GridView>()!.itemSize.Y);
 
         SceneObject item = new Template("Item", () => Group("Item").ForTablet(it => it.Wide(500))).Instantiate();
         Assert.Equal(tablet ? 500 : 100, item.Size.X);

@@ -1,5 +1,5 @@
 /// <summary>The hub: the hint count, a ring with the current pack's progress, and the way to everything.</summary>
-public class HomeScreen : QV_ScreenView
+public class HomeScreen : QV_ScreenView, IQV_CostomData
 {
     /// <summary>The top level from which the daily puzzle is offered.</summary>
     public const int btnDailyShowUpLevel = 22;
@@ -22,7 +22,9 @@ public class HomeScreen : QV_ScreenView
     /// <summary>The dot at the end of the ring's filled arc.</summary>
     public SceneObject Point2 = null!;
 
+    [LayoutSerializable]
     public float m_CircleRadius = 215;
+
     public Image? m_ShareImg;
 
     /// <summary>The settings open as a dialog or, for any other value, as a screen.</summary>

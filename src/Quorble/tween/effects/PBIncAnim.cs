@@ -1,5 +1,5 @@
 /// <summary>The pack's progress ring on the win view: "increase" grows it by one level after a first win.</summary>
-public class PBIncAnim : Component, IQV_AnimClip
+public class PBIncAnim : Component, IQV_AnimClip, IQV_CostomData
 {
     public SceneObject m_ProgressBarBG = null!;
 
@@ -20,6 +20,8 @@ public class PBIncAnim : Component, IQV_AnimClip
 
     public float m_MinFillAmount = 0.001f;
     public float m_time = 0.2f;
+
+    [LayoutSerializable]
     public float particleRadius = 215;
 
     private float deltaGrowth;

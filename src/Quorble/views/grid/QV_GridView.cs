@@ -4,15 +4,18 @@ namespace QVUI;
 /// A list or grid of any length that holds a view only for each item in sight. Call <see cref="Init"/> once, then add
 /// the items.
 /// </summary>
-public partial class QV_GridView : Component
+public partial class QV_GridView : Component, IQV_CostomData
 {
     /// <summary>The template of one item view; without it, the built-in one is used.</summary>
+    [LayoutSerializable]
     public Template? m_itemTemplate;
 
     /// <summary>In a vertical list, takes each item's height from the item view's <c>MeasureSize</c>.</summary>
     public bool m_UseMeasuredItemSize;
 
+    [LayoutSerializable]
     public Vector2 m_itemSize = new(160, 42);
+
     public Vector2 m_spacing = new(10, 10);
     public Padding m_padding;
 
