@@ -121,6 +121,39 @@ public sealed class ConsoleTests
     });
 
     [Fact]
+    public void Store_and_ad_commands_reach_the_adapters_and_give_the_player_nothing() => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 5, hints: 3);
+        ConsolixSDKHandler.Instance.Unlock();
+        driver.Seconds(3);
+
+        Assert.Equal(["PriceString=$0.99"], driver.Run("iapprice hint_1"));
+        driver.Run("iappurchase hint_1 true");
+        driver.TapButton("Confirm");
+        AwaitLine("result=True");
+        Assert.Equal("force exception", Assert.Single(driver.TakeExceptions()).Message);
+        driver.Frames(2);
+        Console.Hide();
+        driver.Run("iapdelay None");
+        AwaitLine("result=False");
+
+        Assert.Contains(driver.Run("adunitinfo r_key1 ApplovinMax"), line => line.Contains("\"r_key1\""));
+        Assert.Empty(driver.Run("adunitshow r_key1 0"));
+        Assert.Contains("AdReady Return False", driver.Run("adunitshow r_key1 2"));
+        driver.TapButton("Close");
+        AwaitLine("param.RewardEarn = True");
+
+        Assert.Contains(driver.Run("adshowlocal lad1"), line => line.Contains("\"LocalAd\""));
+        driver.Seconds(6);
+        driver.TapButton("Close");
+        driver.Frames();
+        Assert.Null(Scenes.FindComponent<LocalAdController>());
+        Assert.Equal(3, QV_ItemMgr.GetItemCount(GameConst.HintItemID));
+
+        void AwaitLine(string line) => driver.Until(() => driver.Logged.Any(entry => entry.Message == line));
+    });
+
+    [Fact]
     public void File_commands_stay_inside_the_data_folder() => Scenario.Run(driver =>
     {
         using var outside = new TempFolder();

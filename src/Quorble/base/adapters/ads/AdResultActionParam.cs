@@ -18,4 +18,6 @@ public sealed class AdResultActionParam
 
     /// <summary>The network that served the ad.</summary>
     public string? Network;
+
+    public override string ToString() => KaTypeUtils.ObjectToJson(this);
 }
