@@ -49,6 +49,28 @@ public class StartUpTests
     });
 
     [Fact]
+    public void Only_the_first_start_reports_an_install_and_the_queue_outlives_it()
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, driver =>
+        {
+            driver.StartGame();
+
+            Assert.StartsWith("install open ", Ovx.Names);
+            Assert.Contains("screen_enter", Ovx.Names);
+            Assert.Equal("hint.0,noads.0", Ovx.Queue[1]["v1"].Text);
+        });
+        Scenario.Run(folder, driver =>
+        {
+            driver.StartGame();
+
+            Assert.Equal(
+                ["install", "open", "close", "open"],
+                Ovx.Names.Split(' ').Where(name => name is "install" or "open" or "close"));
+        });
+    }
+
+    [Fact]
     public void A_restored_level_must_be_one_whole_number() => Scenario.Run(driver =>
     {
         driver.StartGame(topLevel: 20);
