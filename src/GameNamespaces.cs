@@ -16,9 +16,8 @@ global using Quorble.Ports;
 global using Quorble.Templates;
 global using QVUI;
 global using QVUI.UIFrame;
+global using SDKHandlers;
 global using SDKHandlers.ApplovinMaxSDK;
 global using SDKHandlers.ConsolixSDK;
-global using SDKHandlers;
-
 // The key/value table that describes a tween or a view transition.
 global using TweenTable = System.Collections.Generic.Dictionary<string, object?>;

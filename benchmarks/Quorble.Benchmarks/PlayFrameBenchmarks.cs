@@ -43,7 +43,7 @@ public class PlayFrameBenchmarks
     public void TraceAWord()
     {
         Reload();
-        CoreController board = Driver.Board;
+        var board = Driver.Board;
         LevelFactory.GetWordSolutionEntrance(
             out var paths, board.levelInfo!.words[0], board.map, board.mapSize, board.arrayType);
         Driver.Swipe(paths[0].Select(cell => (cell.x, cell.y)));

@@ -23,7 +23,7 @@ public class SolverBenchmarks
     [Benchmark(Baseline = true)]
     public void QuarterOfAFrame()
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < Budget)
             Thread.SpinWait(1);
     }
@@ -34,7 +34,7 @@ public class SolverBenchmarks
     // Every step of a search allocates, so bytes rank the levels as time would, and the same way in every run.
     private static long Work(Board board)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         board.SolveAndTestStuck();
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }

@@ -26,7 +26,8 @@ internal sealed class DataFolder : IDisposable
 
     /// <summary>Under $XDG_DATA_HOME on Linux, and the matching place elsewhere.</summary>
     public static string DefaultPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Quorble");
 
     public string Path { get; }
@@ -47,5 +48,6 @@ internal sealed class DataFolder : IDisposable
     }
 
     // "Would block" on Linux and on macOS, and a sharing violation on Windows.
-    private static bool IsHeldElsewhere(IOException failure) => failure.HResult is 11 or 35 or unchecked((int)0x80070020);
+    private static bool IsHeldElsewhere(IOException failure) =>
+        failure.HResult is 11 or 35 or unchecked((int)0x80070020);
 }

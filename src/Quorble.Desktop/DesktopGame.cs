@@ -27,7 +27,8 @@ internal sealed unsafe class DesktopGame : IDisposable
             _window = Own(new GameWindow("Quorble", tablet ? Display.TabletSize : Display.PhoneSize));
             _audio = Own(new AudioOutput());
             _host = new DesktopHost(folder.Path, tablet, _window);
-            foreach (var signal in (ReadOnlySpan<PosixSignal>)[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
+            foreach (var signal in
+                (ReadOnlySpan<PosixSignal>)[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
                 Own(PosixSignalRegistration.Create(signal, OnSignal));
 
             // Warnings are routine, such as each file that a first start lacks: only a developer wants them.
@@ -38,7 +39,8 @@ internal sealed unsafe class DesktopGame : IDisposable
             installing.Wait();
             Phone.PowerOn();
             if (!Scenes.Names.Contains(scene))
-                throw new StartupException($"There is no scene \"{scene}\". Known: {string.Join(", ", Scenes.Names.Order())}.");
+                throw new StartupException(
+                    $"There is no scene \"{scene}\". Known: {string.Join(", ", Scenes.Names.Order())}.");
             Scenes.Load(scene);
         }
         catch

@@ -12,7 +12,9 @@ internal static unsafe class InputTranslator
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when ButtonOf(received.button.Button) is { } button:
                 var point = viewport.ToWorld(new(received.button.x, received.button.y));
-                return received.button.down ? InputEvent.PointerDown(point, button) : InputEvent.PointerUp(point, button);
+                return received.button.down
+                    ? InputEvent.PointerDown(point, button)
+                    : InputEvent.PointerUp(point, button);
 
             // During a press SDL keeps the pointer and reports the release, wherever that happens.
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:

@@ -44,7 +44,8 @@ public sealed partial class Driver
     }
 
     /// <summary>Turns the wheel; positive notches are away from the player.</summary>
-    public void Wheel(Vector2 point, float notches) => Send(InputEvent.Wheel(_pointer = point, new Vector2(0, notches)));
+    public void Wheel(Vector2 point, float notches) =>
+        Send(InputEvent.Wheel(_pointer = point, new Vector2(0, notches)));
 
     public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {

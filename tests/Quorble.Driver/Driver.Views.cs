@@ -9,7 +9,7 @@ public sealed partial class Driver
     /// <summary>Builds and starts the game's interface root, with every template known and no screen open.</summary>
     public QV_ViewManager StartUi(Action<QV_ViewManager>? configure = null)
     {
-        QV_ViewManager manager = UiRoot.Build();
+        var manager = UiRoot.Build();
         configure?.Invoke(manager);
         manager.Init();
         Frames();

@@ -7,7 +7,8 @@ public sealed partial class Driver
 {
     private const double FrameSeconds = 1.0 / Clock.DefaultFrameRate;
 
-    private static readonly TimeSpan s_frame = TimeSpan.FromTicks((long)Math.Ceiling(FrameSeconds * TimeSpan.TicksPerSecond));
+    private static readonly TimeSpan s_frame =
+        TimeSpan.FromTicks((long)Math.Ceiling(FrameSeconds * TimeSpan.TicksPerSecond));
 
     private readonly List<Exception> _exceptions = [];
     private bool _killed;

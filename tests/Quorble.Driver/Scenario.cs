@@ -11,7 +11,8 @@ public static class Scenario
 {
     public static void Run(Action<Driver> body) => Run(new ScenarioOptions(), body);
 
-    public static void Run(TempFolder folder, Action<Driver> body) => Run(new ScenarioOptions { Folder = folder }, body);
+    public static void Run(TempFolder folder, Action<Driver> body) =>
+        Run(new ScenarioOptions { Folder = folder }, body);
 
     public static void Run(ScenarioOptions options, Action<Driver> body)
     {

@@ -12,8 +12,10 @@ internal static unsafe class BareWindow
     public static void Run()
     {
         using var window = new GameWindow("Bare", new Vector2(1080, 1920));
-        using var typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "resources/Fonts/Nunito-Black.ttf"));
-        using var font = new SKFont(typeface, 80) { Subpixel = true, BaselineSnap = false, Hinting = SKFontHinting.None };
+        using var typeface =
+            SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "resources/Fonts/Nunito-Black.ttf"));
+        using var font =
+            new SKFont(typeface, 80) { Subpixel = true, BaselineSnap = false, Hinting = SKFontHinting.None };
         using var paint = new SKPaint { IsAntialias = true };
         using var backdrop = new SKPaint();
         backdrop.Shader = SKShader.CreateLinearGradient(

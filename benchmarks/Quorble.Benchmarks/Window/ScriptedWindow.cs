@@ -12,7 +12,9 @@ internal sealed class ScriptedWindow
 
     public bool FrameWasDrawn { get; private set; }
 
-    /// <summary>Runs the script, which yields once for each frame, then measures the rest and the minimised state.</summary>
+    /// <summary>
+    /// Runs the script, which yields once for each frame, then measures the rest and the minimised state.
+    /// </summary>
     public static void Run(string dataPath, string scene, Func<ScriptedWindow, IEnumerable<object?>> script)
     {
         var window = new ScriptedWindow();

@@ -13,7 +13,8 @@ internal static class WindowComparison
 
     private static readonly (string Name, bool AsRatio)[] s_figures =
     [
-        (FirstPicture, true), (WindowProbe.HomeScreen, false), (PeakMemory, true), (MedianFrame, true), (SlowFrame, true), (RestLoad, false),
+        (FirstPicture, true), (WindowProbe.HomeScreen, false), (PeakMemory, true), (MedianFrame, true),
+        (SlowFrame, true), (RestLoad, false),
         (MinimizedLoad, false), (RestAllocation, false), (RestDraws, false), (ScreenChange, false),
     ];
 
@@ -36,7 +37,8 @@ internal static class WindowComparison
         Console.WriteLine($"| | {string.Join(" | ", s_subjects)} |");
         Console.WriteLine($"|---|{string.Concat(s_subjects.Select(_ => "---:|"))}");
         foreach (var (name, asRatio) in s_figures)
-            Console.WriteLine($"| {name} | {string.Join(" | ", s_subjects.Select(subject => Cell(subject, name, asRatio)))} |");
+            Console.WriteLine(
+                $"| {name} | {string.Join(" | ", s_subjects.Select(subject => Cell(subject, name, asRatio)))} |");
     }
 
     private static IEnumerable<(string Subject, string Figure, double Value)> Measure(string subject)

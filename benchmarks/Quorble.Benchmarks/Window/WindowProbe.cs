@@ -49,7 +49,9 @@ internal static class WindowProbe
         Report(SlowFrame, milliseconds[milliseconds.Count * 99 / 100]);
     }
 
-    /// <summary>Starts measuring the process's use of the processor; the answer reads it, in per cent of a core.</summary>
+    /// <summary>
+    /// Starts measuring the process's use of the processor; the answer reads it, in per cent of a core.
+    /// </summary>
     public static Func<double> MeasureLoad()
     {
         var (used, begun) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
@@ -58,7 +60,8 @@ internal static class WindowProbe
 
     /// <summary>The centre of a tile of the moving board, in world units.</summary>
     public static Vector2 TilePlace(int index, int frame) =>
-        new Vector2(index % Side - Side / 2, index / Side - Side / 2) * 140 + new Vector2(0, 40 * MathF.Sin(frame * 0.1f + index));
+        new Vector2(index % Side - Side / 2, index / Side - Side / 2) * 140
+            + new Vector2(0, 40 * MathF.Sin(frame * 0.1f + index));
 
     public static string TileLetter(int index) => ((char)('A' + index % 26)).ToString();
 }

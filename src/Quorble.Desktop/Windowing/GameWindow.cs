@@ -6,7 +6,8 @@ namespace Quorble.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const SDL_WindowFlags Style =
-        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private const float ShareOfDesktop = 0.9f;
     private const float SmallestScale = 0.25f;
@@ -68,7 +69,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* pixels = icon.GetPixels())
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            var surface =
+                SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);

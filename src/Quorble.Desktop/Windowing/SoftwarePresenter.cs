@@ -17,7 +17,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             // A surface of our own, because the window's can have any pixel format.
             _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             if (_pixels != null)
-                _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
+                _surface = SKSurface.Create(
+                    new SKImageInfo(width, height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
         }
 
         return _surface?.Canvas;

@@ -1,6 +1,8 @@
 namespace Quorble.Engine;
 
-/// <summary>Gives a subtree a drawing order of its own. On a root it fills the screen; disabled, it hides all.</summary>
+/// <summary>
+/// Gives a subtree a drawing order of its own. On a root it fills the screen; disabled, it hides all.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>Higher orders draw later and are hit first; within one order the tree decides.</summary>

@@ -65,7 +65,8 @@ public class Image : Graphic
         if (Type == ImageType.Sliced)
         {
             var border = Sprite?.Border ?? default;
-            var middle = new SKRect(area.Left + border.X, area.Top + border.W, area.Right - border.Z, area.Bottom - border.Y);
+            var middle =
+                new SKRect(area.Left + border.X, area.Top + border.W, area.Right - border.Z, area.Bottom - border.Y);
             canvas.ClipRect(middle, SKClipOperation.Difference);
             return;
         }

@@ -15,7 +15,8 @@ internal static class NamedCalls
         var received = false;
         foreach (var component in components)
         {
-            if (component.IsDestroyed || Choose(Find(component.GetType(), name), hasArgument, argument) is not { } receiver)
+            if (component.IsDestroyed
+                || Choose(Find(component.GetType(), name), hasArgument, argument) is not { } receiver)
                 continue;
             received = true;
             try

@@ -73,7 +73,8 @@ public sealed partial class SceneObject
         {
             var m = LocalToPlane;
             var half = Rect.Size / 2;
-            var reach = Vector2.Abs(new Vector2(m.M11, m.M12) * half.X) + Vector2.Abs(new Vector2(m.M21, m.M22) * half.Y);
+            var reach =
+                Vector2.Abs(new Vector2(m.M11, m.M12) * half.X) + Vector2.Abs(new Vector2(m.M21, m.M22) * half.Y);
             return new Rect(Vector2.Transform(Rect.Center, m) - reach, reach * 2);
         }
     }

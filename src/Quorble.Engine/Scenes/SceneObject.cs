@@ -1,6 +1,8 @@
 namespace Quorble.Engine;
 
-/// <summary>A node of the scene: a named rectangle with ordered children and the components that give it life.</summary>
+/// <summary>
+/// A node of the scene: a named rectangle with ordered children and the components that give it life.
+/// </summary>
 public sealed partial class SceneObject : IDestroyable, ISceneMember
 {
     private readonly List<SceneObject> _children = [];

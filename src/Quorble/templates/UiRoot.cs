@@ -19,7 +19,7 @@ public static class UiRoot
     /// <inheritdoc cref="Build"/>
     public static TManager Build<TManager>() where TManager : QV_ViewManager, new()
     {
-        Canvas canvas = BuildCanvas("UIRoot");
+        var canvas = BuildCanvas("UIRoot");
         canvas.SceneObject.Tag = QV_ViewManager.RootTag;
         return canvas.SceneObject.Add<TManager>(manager =>
         {

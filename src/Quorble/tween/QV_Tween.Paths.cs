@@ -4,7 +4,7 @@ public sealed partial class QV_Tween
     /// <summary>A uniform Catmull-Rom spline over a copy of its control points.</summary>
     private sealed class PathSpline(Vector3[] controlPoints)
     {
-        readonly Vector3[] pts = [.. controlPoints];
+        private readonly Vector3[] pts = [.. controlPoints];
 
         public Vector3 Interp(float t) => QV_Tween.Interp(pts, t);
     }

@@ -12,7 +12,7 @@ public class LevelsCommandTests
         using var output = new TempFolder();
 
         Assert.Equal((0, ""), Run(Path.Combine(AppContext.BaseDirectory, "Words"), output.Path));
-        foreach (string name in (string[])["packs", "levels", "levels_daily"])
+        foreach (var name in (string[])["packs", "levels", "levels_daily"])
             Assert.Equal(Resources.LoadBytes("Data/" + name), File.ReadAllBytes(output[name + ".json"]));
     });
 
@@ -32,7 +32,7 @@ public class LevelsCommandTests
         File.WriteAllText(folder["Themes/animals.txt"], list);
         File.WriteAllText(folder["unwelcome.txt"], "");
 
-        (int exitCode, string errors) = Run(folder.Path, folder["out"]);
+        (var exitCode, var errors) = Run(folder.Path, folder["out"]);
 
         Assert.Equal(1, exitCode);
         Assert.Contains(complaint, errors, StringComparison.Ordinal);
@@ -42,7 +42,7 @@ public class LevelsCommandTests
     private static (int ExitCode, string Errors) Run(string words, string output)
     {
         using var errors = new StringWriter();
-        int exitCode = Quorble.Content.Program.CreateCommand()
+        var exitCode = Quorble.Content.Program.CreateCommand()
             .Parse(["levels", "--words", words, "--output", output])
             .Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = errors });
         return (exitCode, errors.ToString());

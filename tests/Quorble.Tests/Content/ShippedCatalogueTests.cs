@@ -6,15 +6,15 @@ public class ShippedCatalogueTests
     [Fact]
     public void PacksHaveTheShapeThatScoringReliesOn() => Scenario.Run(_ =>
     {
-        IReadOnlyList<JsonNode> packs = Load("packs").Children;
-        LevelInfo[] levels = Levels("levels", 580);
+        var packs = Load("packs").Children;
+        var levels = Levels("levels", 580);
         Assert.Equal(30, packs.DistinctBy(pack => pack["title"].Text).Count());
 
-        int levelsBefore = 0;
-        foreach ((int index, JsonNode pack) in packs.Index())
+        var levelsBefore = 0;
+        foreach ((var index, var pack) in packs.Index())
         {
-            int count = index < 2 ? 10 : 20;
-            LevelInfo[] own = levels[levelsBefore..(levelsBefore + count)];
+            var count = index < 2 ? 10 : 20;
+            var own = levels[levelsBefore..(levelsBefore + count)];
             Assert.Equal($"{levelsBefore + 1}-{levelsBefore + count}", pack["levels"].Text);
             Assert.True(pack["score"].AsInt > 0 && pack["score"].AsInt % count == 0);
             Assert.All(own, level => Assert.Equal($"{level.mapSize},{level.mapSize}", pack["size"].Text));
@@ -31,9 +31,9 @@ public class ShippedCatalogueTests
     [Fact]
     public void APlayerOfThePacksKeepsMeetingNewThemesAndWords() => Scenario.Run(_ =>
     {
-        LevelInfo[] levels = Levels("levels", 580);
+        var levels = Levels("levels", 580);
         Assert.True(levels.SelectMany(level => level.words).Distinct().Count() >= 3000);
-        for (int first = 0; first < levels.Length; first++)
+        for (var first = 0; first < levels.Length; first++)
         {
             Assert.Distinct(levels.Skip(first).Take(150).Select(level => level.trace));
             Assert.Distinct(levels.Skip(first).Take(300).SelectMany(level => level.words));
@@ -43,7 +43,7 @@ public class ShippedCatalogueTests
     [Fact]
     public void EveryLevelIsFullThemedAndFair() => Scenario.Run(_ =>
     {
-        LevelInfo[] dailies = Levels("levels_daily", 1660);
+        var dailies = Levels("levels_daily", 1660);
         LevelInfo[] all = [.. Levels("levels", 580), .. dailies];
 
         Assert.All(dailies, daily => Assert.InRange(daily.mapSize, 4, 6));
@@ -67,13 +67,13 @@ public class ShippedCatalogueTests
         if (words is not [string word, .. string[] rest])
             return true;
 
-        int size = map.GetLength(0);
+        var size = map.GetLength(0);
         return LevelFactory.GetWordSolutionEntrance(out var paths, word, map, size, CharArrayType.Square)
             && paths.Select(Remove).DistinctBy(BoardRules.ToQueue).All(left => AlwaysClears(left, rest));
 
         char[,] Remove(List<CharVector2> path)
         {
-            char[,] left = LevelFactory.CopyMap(map, size);
+            var left = LevelFactory.CopyMap(map, size);
             LevelFactory.RemoveWord(path, left, size);
             return left;
         }
@@ -83,7 +83,7 @@ public class ShippedCatalogueTests
 
     private static LevelInfo[] Levels(string name, int count)
     {
-        JsonNode collection = Load(name);
+        var collection = Load(name);
         Assert.Equal(Enumerable.Range(1, count).Select(number => $"{number}"), collection.Keys);
         return [.. collection.Children.Select((node, index) => new LevelInfo(node, index + 1))];
     }

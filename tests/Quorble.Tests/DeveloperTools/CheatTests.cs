@@ -11,7 +11,7 @@ public sealed class CheatTests
     [InlineData("12", "", new int[0])]
     public void A_line_is_a_word_and_distinct_numbers(string line, string word, int[] numbers)
     {
-        BackdoorLine parsed = BackdoorLine.Parse(line);
+        var parsed = BackdoorLine.Parse(line);
         Assert.Equal(word, parsed.Word);
         Assert.Equal(numbers, parsed.Numbers);
     }
@@ -76,14 +76,14 @@ public sealed class CheatTests
             ["chartboostid", "getdata", "setdata,sys,key", "getdat,none", "setorientation", "getsubs", "debuginterval"],
             line => Assert.False(QV_Backdoor.DealCommand(line)));
 
-        int count = GameApp.levelMgr.levelCount;
+        var count = GameApp.levelMgr.levelCount;
         QV_Data.SetString(GameConst.NormalRecorder, "6", "stale");
         (string Line, int Top)[] jumps =
         [
             ("gotolevel4", 5), ("gotolevel", 5), ("GotoLevel 6 ", 6), ("resetlevelrecord7", 7), ("unlockall", count),
             ("gotolevel99999", count + 1), ($"gotolevel{count}", count + 1), ($"resetlevelrecord{count}", count + 1),
         ];
-        foreach ((string line, int top) in jumps)
+        foreach ((var line, var top) in jumps)
         {
             GameCheat.ExecuteCheatCode(line, false);
             Assert.Equal((line, top), (line, GameApp.player.TopLevel));
@@ -99,7 +99,7 @@ public sealed class CheatTests
         var screen = driver.WaitForView<PlayScreen>();
         QV_Data.SetString("audiorecorder", "audio", "1_x_2_9");
         screen.OnBtnAudioTestClick();
-        TestAudioDialog dialog = Scenes.FindComponent<TestAudioDialog>()!;
+        var dialog = Scenes.FindComponent<TestAudioDialog>()!;
         dialog.m_SettingsProvider = """
             { "OnClickCB": { "0": "8", "soft": "5" }, "OnCBToHP": { "0": "6", "1": "4" },
               "WinSub": { "0": "1", "1": "1", "2": "1" }, "WinSubProgress": { "0": "1", "1": "1" } }

@@ -9,7 +9,7 @@ internal static class ConsoleRig
     /// <summary>Runs a line and answers what it logged.</summary>
     public static List<string> Run(this Driver driver, string line)
     {
-        int before = driver.Logged.Count;
+        var before = driver.Logged.Count;
         Console.Execute(line);
         return [.. driver.Logged.Skip(before).Select(entry => entry.Message)];
     }

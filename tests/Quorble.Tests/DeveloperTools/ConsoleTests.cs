@@ -18,12 +18,12 @@ public sealed class ConsoleTests
 
             driver.TapButton("btn_Setting");
             driver.AwaitTransitions();
-            for (int i = 0; i < 30; i++)
+            for (var i = 0; i < 30; i++)
                 driver.TapButton("btn_Cheat");
             Assert.True(Console.IsShown);
 
             driver.Tap("ConsoleLine");
-            foreach (string wrong in (string[])["unlockcode \"open sesame\"", "unlokcode Sesame", "Unlock", "help"])
+            foreach (var wrong in (string[])["unlockcode \"open sesame\"", "unlokcode Sesame", "Unlock", "help"])
                 driver.Enter(wrong);
             Assert.Equal(["unlockcode"], Console.CommandNames);
 
@@ -82,16 +82,16 @@ public sealed class ConsoleTests
             ("debugset 11 0", "must be one of"), ("debugset Test 0.5", "whole number"),
             ("adunitshowbanner None -1", "negative"), ("config Nothing", "Nothing"), ("resourcetext none", "none"),
         ];
-        foreach ((string line, string answer) in mistakes)
+        foreach ((var line, var answer) in mistakes)
             Assert.Contains(answer, driver.Run(line)[^1]);
         Assert.Equal(1, Clock.TimeScale);
         Assert.True(KaDebug.Instance.GetDebugFlagBool(DebugConfigKey.Test));
 
-        for (int i = 0; i < 2 * ConsoleHistory.Capacity; i++)
+        for (var i = 0; i < 2 * ConsoleHistory.Capacity; i++)
             Log.Info($"line {i}");
         driver.Frames();
         Assert.Equal(ConsoleHistory.Capacity, Console.History.Items.Count);
-        List<Text> rows = driver.Find("DebugConsole").GetAllInChildren<Text>();
+        var rows = driver.Find("DebugConsole").GetAllInChildren<Text>();
         Assert.Contains(rows, row => row.Value == "line 1999");
         driver.Wheel(driver.Find("History").WorldRect.Center, 10);
         driver.Seconds(1);
@@ -160,7 +160,7 @@ public sealed class ConsoleTests
         File.WriteAllText(outside["keep"], "outside");
         driver.StartGame(topLevel: 5);
         ConsolixSDKHandler.Instance.Unlock();
-        Storage data = Storage.Data;
+        var data = Storage.Data;
 
         driver.Run("filemkdir \"a b/c\"");
         KaFileUtils.SaveTextFile(KaLocation.PersistentDataPath, "a b/long", new string('x', 1001), isEncrypt: true);
@@ -169,8 +169,8 @@ public sealed class ConsoleTests
 
         Directory.CreateSymbolicLink(data.Resolve("a b/door"), outside.Path);
         File.CreateSymbolicLink(data.Resolve("peek"), outside["keep"]);
-        string away = Path.GetRelativePath(data.Root, outside.Path);
-        foreach (string line in (string[])
+        var away = Path.GetRelativePath(data.Root, outside.Path);
+        foreach (var line in (string[])
         [
             $"filerm {away}", $"filerm {outside.Path}", $"filemkdir {away}/new", $"file {away}", "filecache ..",
             $"filecat {away}/keep", "filecat peek", "fileclipboard \"a b/door/keep\"", $"fileemail {away}/keep",

@@ -20,7 +20,7 @@ public sealed class DemoSceneTests
         {
             driver.LoadScene(Settings.Get("scene"));
             driver.Seconds(1);
-            foreach (Vector2 place in Scenes.FindComponents<Button>().ConvertAll(it => it.SceneObject.WorldRect.Center))
+            foreach (var place in Scenes.FindComponents<Button>().ConvertAll(it => it.SceneObject.WorldRect.Center))
             {
                 driver.Tap(place);
                 driver.Frames(20);
@@ -34,7 +34,7 @@ public sealed class DemoSceneTests
     public void A_cached_demo_screen_gets_its_buttons_back() => Scenario.Run(driver =>
     {
         driver.LoadScene("TestRoot");
-        foreach (string label in (string[])["Goto Screen", "Back", "Audio Manager Test", "Back", "Popup Dialog"])
+        foreach (var label in (string[])["Goto Screen", "Back", "Audio Manager Test", "Back", "Popup Dialog"])
         {
             driver.Seconds(1);
             driver.TapGui(label);
@@ -50,14 +50,14 @@ public sealed class DemoSceneTests
     {
         driver.LoadScene("TestCreatePuzzleServer");
         driver.Frames(2);
-        TestCreatePuzzleServer harness = Scenes.FindComponent<TestCreatePuzzleServer>()!;
+        var harness = Scenes.FindComponent<TestCreatePuzzleServer>()!;
 
         harness.inputField.Text = " a t  1on";
         Assert.Equal("AT ON", harness.inputField.Text);
         Assert.Equal(2, harness.createLevel.mapSize);
 
-        string board = harness.createLevel.ToString();
-        foreach (string refused in (string[])["A", "ABCDEFGHIJKLM", string.Join(' ', Enumerable.Repeat("ABCDE", 10))])
+        var board = harness.createLevel.ToString();
+        foreach (var refused in (string[])["A", "ABCDEFGHIJKLM", string.Join(' ', Enumerable.Repeat("ABCDE", 10))])
         {
             harness.inputField.Text = refused;
             Assert.Equal(("null", board), (driver.Logged[^1].Message, harness.createLevel.ToString()));

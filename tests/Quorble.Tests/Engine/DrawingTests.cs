@@ -44,7 +44,8 @@ public class DrawingTests
             """);
         var image = Box(null, s_red).Get<Image>()!;
         image.Sprite = Resources.LoadSprite("art");
-        Color[] Quarters() => [.. new Vector2[] { new(99, 99), new(99, -99), new(-99, -99), new(-99, 99) }.Select(driver.ColorAt)];
+        Color[] Quarters() =>
+            [.. new Vector2[] { new(99, 99), new(99, -99), new(-99, -99), new(-99, 99) }.Select(driver.ColorAt)];
         Assert.Equal([s_red, Color.Black, Color.Black, s_red], Quarters());
 
         (image.Type, image.FillAmount) = (ImageType.RadialFill, 0.3f);
@@ -112,6 +113,7 @@ public class DrawingTests
 
         public override Texture? MainTexture => Texture;
 
-        protected override void OnPopulateMesh(MeshBuilder mesh) => mesh.AddQuad(SceneObject.Rect, Color.White, new(0, 0, 1, 1));
+        protected override void OnPopulateMesh(MeshBuilder mesh) =>
+            mesh.AddQuad(SceneObject.Rect, Color.White, new(0, 0, 1, 1));
     }
 }

@@ -116,7 +116,8 @@ public class SceneTests
         var parent = new SceneObject { Size = new(400, 200), Pivot = Vector2.Zero };
         var child = new SceneObject("", parent).Stretch();
         child.OffsetMin = new(20, 10);
-        Assert.Equal((new(380, 190), new(10, 5), new(210, 105, 0)), (child.Size, child.AnchoredPosition, child.LocalPosition));
+        Assert.Equal(
+            (new(380, 190), new(10, 5), new(210, 105, 0)), (child.Size, child.AnchoredPosition, child.LocalPosition));
         parent.Size = new(600, 200);
         Assert.Equal(new Rect(20, 10, 580, 190), child.WorldRect);
 

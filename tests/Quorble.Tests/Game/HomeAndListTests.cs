@@ -87,7 +87,7 @@ public class HomeAndListTests
     [Fact]
     public void A_finished_game_has_a_full_ring_and_everything_complete() => Scenario.Run(driver =>
     {
-        int levelCount = JsonNode.Parse(Resources.LoadText("Data/levels")!).Keys.Count();
+        var levelCount = JsonNode.Parse(Resources.LoadText("Data/levels")!).Keys.Count();
         driver.StartGame(topLevel: levelCount + 1);
         Assert.Equal(1, driver.WaitForView<HomeScreen>().progressBar.FillAmount);
 
@@ -104,12 +104,12 @@ public class HomeAndListTests
     public void A_thumbnail_is_centred_on_its_letters_and_shows_only_them() => Scenario.Run(driver =>
     {
         driver.StartGame(topLevel: 5);
-        LevelThumbnailCreater creator = LevelThumbnailCreater.instance;
+        var creator = LevelThumbnailCreater.instance;
         Assert.Empty(creator.m_BlockContainer.Children);
         Assert.Equal(0, creator.camTexture!.GetPixel(0, creator.camTexture.Height - 1).A);
 
         var mesh = new MeshBuilder();
-        foreach (CharArrayType type in (CharArrayType[])[CharArrayType.Square, CharArrayType.Honeycomb])
+        foreach (var type in (CharArrayType[])[CharArrayType.Square, CharArrayType.Honeycomb])
         {
             creator.PopulateGraphicMesh(mesh, new LevelInfo { mapSize = 3, queue = "AWXZBC###", arrayType = type });
 

@@ -5,7 +5,7 @@ public class MenuTests
     [Fact]
     public void TheSettingsSwitchTheSoundRestoreAndUnlockTheHiddenEntry() => Scenario.Run(driver =>
     {
-        SettingsPanel panel = OpenSettings(driver, offersCodes: false).Panel;
+        var panel = OpenSettings(driver, offersCodes: false).Panel;
         Assert.Null(Scenes.Find("btn_Redeem"));
         driver.TapButton("SoundToggle");
         Assert.True(QV_AudioMgr.soundMute);
@@ -26,7 +26,7 @@ public class MenuTests
 
         void TapVersion(int times)
         {
-            for (int i = 0; i < times; i++)
+            for (var i = 0; i < times; i++)
                 driver.Tap(panel.VerText!.SceneObject);
         }
     });
@@ -36,7 +36,7 @@ public class MenuTests
     {
         OpenSettings(driver, offersCodes: true);
         driver.TapButton("btn_Redeem");
-        RedeemForm form = driver.WaitForView<RedeemDialog>().SceneObject.Get<RedeemForm>()!;
+        var form = driver.WaitForView<RedeemDialog>().SceneObject.Get<RedeemForm>()!;
         Assert.Empty(driver.BadTexts());
         driver.TapButton("btn_ExcuteRedeem");
         Assert.Equal(form.NullColor, form.CodeInputField.SceneObject.Get<Image>()!.Color);
@@ -49,7 +49,7 @@ public class MenuTests
         driver.AnswerAlert("OK");
         driver.WaitForView<RedeemDialog>();
 
-        int closings = 0;
+        var closings = 0;
         QV_ViewManager.main.AddListener(RedeemDialog.ClosedEvent, () => closings++);
         driver.Back();
         driver.WaitForView<HomeScreen>();
@@ -68,9 +68,9 @@ public class MenuTests
         driver.Frames(5);
         Assert.False(QV_ViewManager.main.IsInteractable());
 
-        TutorialView slides = driver.WaitForView<HowToPlayDialog>().SceneObject.Get<TutorialView>()!;
+        var slides = driver.WaitForView<HowToPlayDialog>().SceneObject.Get<TutorialView>()!;
         Assert.False(slides.leftArrowBtn!.Interactable);
-        foreach (string title in (string[])["Swipe to spell", "Letters fall", "Order matters"])
+        foreach (var title in (string[])["Swipe to spell", "Letters fall", "Order matters"])
         {
             Assert.Empty(driver.BadTexts());
             driver.TapButton("ArrowItem_1");
@@ -79,7 +79,7 @@ public class MenuTests
         }
 
         Assert.False(slides.rightArrowBtn!.Interactable);
-        Vector2 middle = slides.m_SlideView.SceneObject.WorldRect.Center;
+        var middle = slides.m_SlideView.SceneObject.WorldRect.Center;
         driver.Drag(middle - new Vector2(250, 0), middle + new Vector2(250, 0));
         Assert.Equal("Order matters", slides.m_TitleText.Value);
     });

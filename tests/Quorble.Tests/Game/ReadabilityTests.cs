@@ -21,14 +21,14 @@ public class ReadabilityTests
     public void EveryTextCanBeRead(bool tablet) => Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
     {
         driver.StartPastLessons(topLevel: 30);
-        foreach (string name in s_dialogs)
+        foreach (var name in s_dialogs)
         {
             QV_ViewManager.main.PopupDialogByDef(name);
             Read(name);
             QV_ViewManager.main.CloseCurrDialog(QV_EffectType.None);
         }
 
-        foreach (string name in s_screens)
+        foreach (var name in s_screens)
         {
             QV_ViewManager.main.GotoScreenForward(name);
             Read(name);
@@ -49,7 +49,7 @@ public class ReadabilityTests
     {
         driver.StartPastLessons(topLevel: 30);
         QV_Data.SetInt("appparams", "ab_default", 1);
-        PlayScreen screen = driver.Enter("btn_Progress");
+        var screen = driver.Enter("btn_Progress");
         driver.Until(QV_AdsUtils.IsADBannerAlreadyShow);
         screen.GoHome();
         driver.WaitForView<HomeScreen>();

@@ -7,10 +7,10 @@ public class SmallViewTests
     [Fact]
     public void The_loading_hud_lets_the_player_out_only_when_allowed() => Scenario.Run(driver =>
     {
-        QV_ViewManager views = driver.StartUi();
+        var views = driver.StartUi();
         views.SetDisable();
         QV_ViewManager.SetLoadingHud(true, cancelTime: 2);
-        LoadingHud hud = Scenes.FindComponent<LoadingHud>()!;
+        var hud = Scenes.FindComponent<LoadingHud>()!;
         hud.OnAndroidBackClick();
         Assert.False(hud.IsCancelled() || hud.m_StopButton!.ActiveInHierarchy);
         driver.TapButton("btn_StopLoading");
@@ -37,7 +37,7 @@ public class SmallViewTests
             QV_ViewManager.ShowMessage("Stuck", QV_Localization.GetViewText("PlayGroundScreen", "StuckBar"));
             for (var i = 0; i < 2; i++)
             {
-                StandardMessage toast = Assert.Single(Scenes.FindComponents<StandardMessage>());
+                var toast = Assert.Single(Scenes.FindComponents<StandardMessage>());
                 driver.Seconds(0.5);
                 Assert.True(toast.MessageBar.WorldRect.Min.Y > Display.Bounds.Max.Y);
                 driver.Seconds(2);
@@ -72,7 +72,7 @@ public class SmallViewTests
     public void A_trigger_listener_hears_clicks_until_it_is_removed() => Scenario.Run(driver =>
     {
         driver.StartGame(topLevel: 5);
-        SceneObject target = HitArea("Target").Sized(200).SceneObject;
+        var target = HitArea("Target").Sized(200).SceneObject;
         driver.WaitForView<HomeScreen>().SceneObject.Holding(target);
         var clicks = 0;
 
@@ -91,9 +91,9 @@ public class SmallViewTests
     [Fact]
     public void Titles_fit_their_text_and_come_back_to_where_they_stood() => Scenario.Run(driver =>
     {
-        (SceneObject box, SceneObject logo) = (Group("Box").Sized(100), Group("Logo").Sized(404).At(0, -303));
-        (Text caption, Text level) = (Title("I"), Title("Level 7").At(0, -568));
-        TitleAnim2 title = Group("Title", box, logo, caption, level).With<TitleAnim2>(it =>
+        (var box, var logo) = (Group("Box").Sized(100), Group("Logo").Sized(404).At(0, -303));
+        (var caption, var level) = (Title("I"), Title("Level 7").At(0, -568));
+        var title = Group("Title", box, logo, caption, level).With<TitleAnim2>(it =>
             (it.m_Box, it.m_ContentText, it.m_Image, it.m_LevelText) = (box, caption, logo, level));
         (title.imageSizeFrom, title.imageSizeTo) = (new(404), new(202));
 
@@ -110,7 +110,7 @@ public class SmallViewTests
         Assert.Equal(-303, logo.LocalPosition.Y, 0.01f);
         Assert.Equal(0, Vector3.Distance(new(0, -568, 0), level.SceneObject.LocalPosition), 0.01f);
 
-        TitleMoveAnim block = Group("Top").Sized(1000).With<TitleMoveAnim>(it =>
+        var block = Group("Top").Sized(1000).With<TitleMoveAnim>(it =>
             (it.parent, it.target, it.toPos, it.toSize, it.m_time) =
                 (it.SceneObject, box, new(0, -80, 0), new(60), 0.3f));
         Play(block, "init");

@@ -75,7 +75,7 @@ public class StartUpTests
     {
         driver.StartGame(topLevel: 20);
         string[] refused = ["30 unlockall", "30;40", "30.5", "", "99999999999"];
-        foreach (string value in refused)
+        foreach (var value in refused)
         {
             Assert.True(Restore(value));
             Assert.Equal(20, GameApp.player.TopLevel);
@@ -91,7 +91,7 @@ public class StartUpTests
 
         static bool Restore(string value)
         {
-            JsonNode action = JsonNode.Parse("""{"action":"restore_level"}""");
+            var action = JsonNode.Parse("""{"action":"restore_level"}""");
             action["value"] = value;
             return GameApp.Instance.DealRedeemAction(action);
         }
@@ -113,7 +113,7 @@ public class StartUpTests
     [Fact]
     public void An_update_moves_the_listed_items_into_the_store_once() => Scenario.Run(driver =>
     {
-        JsonNode parameters = JsonNode.Parse(Resources.LoadText("Data/gameparams")!);
+        var parameters = JsonNode.Parse(Resources.LoadText("Data/gameparams")!);
         (parameters["transfer_item_data_recorder"], parameters["transfer_item_data_items"]) = ("old", "hint,gem");
         parameters["nt_reqshown_ver"] = "90";
         Resources.Replace("Data/gameparams", parameters.ToString());
@@ -135,7 +135,7 @@ public class StartUpTests
             var written = new StringWriter();
             Log.Handler = new TextLogHandler(written, LogLevel.Info);
             driver.StartGame(topLevel: 5);
-            KaLogManager.KaLogHandler handler = KaLogManager.Instance.newHandler;
+            var handler = KaLogManager.Instance.newHandler;
             handler.LogTypeFilter = LogLevel.Error;
             handler.LogTagsFilter.Add("net");
 

@@ -40,7 +40,7 @@ public class WinViewTests
         Assert.Equal(("Solved once more", "Score 180"), (win.m_InfoText.Value, win.m_ScoreText!.Value));
         Assert.True(win.m_NextBtn.ActiveSelf);
 
-        Vector2 hintButton = driver.Board.m_HintBtn!.WorldRect.Center;
+        var hintButton = driver.Board.m_HintBtn!.WorldRect.Center;
         Assert.Equal(driver.ColorAt(hintButton with { X = -530 }).R, driver.ColorAt(hintButton).R, 0.02f);
     });
 

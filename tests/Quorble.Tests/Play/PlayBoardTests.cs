@@ -9,19 +9,19 @@ public class PlayBoardTests
         Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
         {
             driver.StartPastLessons(topLevel: 3);
-            LevelMgr levels = GameApp.levelMgr;
-            int level = Enumerable.Range(1, levels.levelCount)
+            var levels = GameApp.levelMgr;
+            var level = Enumerable.Range(1, levels.levelCount)
                 .MaxBy(number => new LevelInfo(levels.GetLevelInfo("levels", number), number).trace!.Length);
             GameApp.player.localRecoder.Level = level;
-            PlayScreen screen = driver.Enter("btn_Progress");
+            var screen = driver.Enter("btn_Progress");
             driver.Seconds(1);
             Assert.Equal(screen.currLevelInfo!.trace, screen.m_TitleText.Value);
             Assert.Matches(@"^Estimated solve rate \d+\.\d\d%$", screen.m_SolvedText!.Value);
             Assert.Empty(driver.BadTexts());
 
-            Rect tile = driver.Board.FindCharBtn(0, 0)!.SceneObject.WorldRect;
-            Vector2 besideLetter = tile.Center - new Vector2(tile.Width * 0.36f, 0);
-            Color atRest = driver.ColorAt(besideLetter);
+            var tile = driver.Board.FindCharBtn(0, 0)!.SceneObject.WorldRect;
+            var besideLetter = tile.Center - new Vector2(tile.Width * 0.36f, 0);
+            var atRest = driver.ColorAt(besideLetter);
             driver.Press(tile.Center);
             Assert.True(atRest.B - driver.ColorAt(besideLetter).B > 0.05f);
             Assert.Equal(screen.Tiles()[..1], screen.m_WordText!.Value);
@@ -29,7 +29,7 @@ public class PlayBoardTests
             // A long trace loses its middle; once let go, it fades.
             screen.m_TitleMaxiLength = 4;
             driver.DragOver((0, 1), (1, 1), (1, 0), (2, 0));
-            string traced = driver.Board.pressedString;
+            var traced = driver.Board.pressedString;
             driver.Release();
             Assert.Equal($"{traced[0]}...{traced[3..]}", screen.m_WordText.Value);
             driver.Seconds(2.2);
@@ -43,9 +43,9 @@ public class PlayBoardTests
         Scenario.Run(folder, driver =>
         {
             driver.StartPastLessons(topLevel: 3, hints: 2);
-            (GameApp.player.localRecoder.Level, List<CharVector2> path) = FirstDeadEnd();
+            (GameApp.player.localRecoder.Level, var path) = FirstDeadEnd();
             GameApp.player.SaveRecoderToLocal();
-            PlayScreen screen = driver.Enter("btn_Progress");
+            var screen = driver.Enter("btn_Progress");
             driver.TapButton("btn_Hint");
             driver.Swipe(path.Select(cell => (cell.x, cell.y)));
             driver.Until(() => screen.Prompts() == "StuckPrompt");
@@ -54,10 +54,10 @@ public class PlayBoardTests
         });
         Scenario.Run(folder, driver =>
         {
-            PlayScreen screen = driver.Play();
+            var screen = driver.Play();
             Assert.Equal(Storage.Data.ReadText("seen"), screen.Tiles() + screen.Answers());
             Assert.Equal(("", "1"), (screen.Prompts(), screen.HintButton()));
-            SceneObject arrow = screen.m_ReloadButton.Get<RotationAnim>()!.m_Target;
+            var arrow = screen.m_ReloadButton.Get<RotationAnim>()!.m_Target;
             driver.Until(() => arrow.LocalEulerAngles.Z != 0, seconds: 1);
 
             driver.TapButton("btn_Reload");
@@ -70,8 +70,8 @@ public class PlayBoardTests
     [Fact]
     public void APlayerWhoGetsNowhereIsHelpedUntilTheyAskNotToBe() => Scenario.Run(driver =>
     {
-        PlayScreen screen = driver.Play(topLevel: 5);
-        string tiles = screen.Tiles();
+        var screen = driver.Play(topLevel: 5);
+        var tiles = screen.Tiles();
         (int, int)[] tooShort = [(0, 0), (0, 1)];
         (int, int)[] wrong = [(0, 0), (0, 1), (1, 0), (1, 1)];
         if (screen.currLevelInfo!.words[0] == tiles)
@@ -105,9 +105,9 @@ public class PlayBoardTests
     public void SparksComeFromTheLettersOfAWordWithPunctuation() => Scenario.Run(driver =>
     {
         driver.StartPastLessons(topLevel: 5);
-        JsonNode level = GameApp.levelMgr.GetLevelInfo("levels", 5);
+        var level = GameApp.levelMgr.GetLevelInfo("levels", 5);
         (level["s"], level["q"]) = ("DON'T", "DONT");
-        PlayScreen screen = driver.Enter("btn_Progress");
+        var screen = driver.Enter("btn_Progress");
         HashSet<float> sparks = [];
 
         driver.Swipe((0, 0), (0, 1), (1, 0), (1, 1));
@@ -134,7 +134,7 @@ public class PlayBoardTests
         driver.StartPastLessons(topLevel: 3);
         QV_Data.SetInt("appparams", "ab_default", 1);
         GameApp.player.localRecoder.Level = level;
-        PlayScreen screen = driver.Enter("btn_Progress");
+        var screen = driver.Enter("btn_Progress");
         driver.Seconds(2);
 
         Assert.Equal((shows, shows ? 150f : 0f), (QV_AdsUtils.IsADBannerAlreadyShow(), screen.SceneObject.OffsetMin.Y));
@@ -144,7 +144,7 @@ public class PlayBoardTests
     [Fact]
     public void TheHiddenEntryWantsThirtyTapsInFifteenSeconds() => Scenario.Run(driver =>
     {
-        PlayScreen screen = driver.Play(topLevel: 5);
+        var screen = driver.Play(topLevel: 5);
         Assert.Equal(10, screen.logsList.Count);
         Tap(29);
         driver.Seconds(15);
@@ -180,14 +180,14 @@ public class PlayBoardTests
 
     private static List<List<CharVector2>> PathsOf(LevelInfo level, string word)
     {
-        char[,] map = BoardRules.ToMap(level.queue, level.mapSize);
+        var map = BoardRules.ToMap(level.queue, level.mapSize);
         LevelFactory.GetWordSolutionEntrance(out var paths, word, map, level.mapSize, level.arrayType);
         return paths;
     }
 
     private static bool IsDeadEnd(LevelInfo level, string word, List<CharVector2> path)
     {
-        char[,] map = BoardRules.ToMap(level.queue, level.mapSize);
+        var map = BoardRules.ToMap(level.queue, level.mapSize);
         LevelFactory.RemoveWord(path, map, level.mapSize);
         return LevelFactory.ifMapStuck(map, level.mapSize, level.words.Except([word]), level.arrayType);
     }

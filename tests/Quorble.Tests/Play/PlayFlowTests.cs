@@ -72,9 +72,9 @@ public class PlayFlowTests
         driver =>
         {
             driver.StartPastLessons(topLevel: 30);
-            int day = GameApp.levelMgr.CurrentDailyLevel;
-            PlayScreen screen = driver.Enter("btn_DailyLevel");
-            string tiles = screen.Tiles();
+            var day = GameApp.levelMgr.CurrentDailyLevel;
+            var screen = driver.Enter("btn_DailyLevel");
+            var tiles = screen.Tiles();
 
             driver.Sleep(TimeSpan.FromMinutes(3));
             driver.Win(screen);
@@ -153,7 +153,7 @@ public class PlayFlowTests
         QV_Data.SetInt("appparams", "ovx_debug", 1);
         QV_Data.SetInt("appparams", "as_levelend", 1);
         driver.Enter("btn_Progress");
-        string trail = QV_Ovx_Uploader.Queue.Single(record => record["e"].Text == "game_debug")["vt"].Text;
+        var trail = QV_Ovx_Uploader.Queue.Single(record => record["e"].Text == "game_debug")["vt"].Text;
         Assert.Equal(10, trail.Count(character => character == '['));
 
         driver.Seconds(60);
@@ -174,11 +174,11 @@ public class PlayFlowTests
     {
         driver.StartPastLessons(topLevel: 5);
         QV_Data.GetJsonNode("levels")!.Remove("6");
-        PlayScreen screen = driver.Enter("btn_Progress");
+        var screen = driver.Enter("btn_Progress");
         driver.Win(screen);
 
         // First as the next level on the same screen, then from home.
-        foreach (string button in (string[])["btn_Next", "btn_Progress"])
+        foreach (var button in (string[])["btn_Next", "btn_Progress"])
         {
             driver.Logged.Clear();
             driver.TapButton(button);

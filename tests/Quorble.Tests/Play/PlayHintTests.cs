@@ -20,7 +20,7 @@ public class PlayHintTests
     [Fact]
     public void EachHintCostsOneAndTheShopRefillsThem() => Scenario.Run(driver =>
     {
-        PlayScreen screen = driver.Play(topLevel: 5, hints: 1);
+        var screen = driver.Play(topLevel: 5, hints: 1);
         Assert.Equal("1", screen.HintButton());
         driver.TapButton("btn_Hint");
         Assert.Matches("^[a-z]___$", screen.Answers());
@@ -38,7 +38,7 @@ public class PlayHintTests
     [Fact]
     public void HintsFromAShopThatAnotherDialogOpenedFlyInToo() => Scenario.Run(driver =>
     {
-        PlayScreen screen = driver.Play(topLevel: 5, hints: 0);
+        var screen = driver.Play(topLevel: 5, hints: 0);
         screen.m_MoreHintBtnOpenShop = false;
         driver.TapButton("btn_MoreHint");
         driver.WaitForView("MoreHintDialog");
@@ -52,7 +52,7 @@ public class PlayHintTests
     [Fact]
     public void TheSolutionWaitsForTheShopAndItsButtonIsFreshOnTheNextLevel() => Scenario.Run(driver =>
     {
-        PlayScreen screen = driver.Play(topLevel: 12, hints: 0);
+        var screen = driver.Play(topLevel: 12, hints: 0);
         var freshLook = Look();
         driver.TapButton("btn_Solution");
         driver.TapButton("btn_OK");
@@ -61,7 +61,7 @@ public class PlayHintTests
 
         driver.TapButton("btn_Solution");
         driver.TapButton("btn_OK");
-        List<string> counts = BuyFiveHints(driver);
+        var counts = BuyFiveHints(driver);
         Assert.Equal((true, "4", 4), (driver.Board.solving, screen.m_HintCountText.Value, BuyHelper.hintCount));
         Assert.DoesNotContain("-1", counts);
         Assert.NotEqual(freshLook, Look());
@@ -96,7 +96,7 @@ public class PlayHintTests
         });
         Scenario.Run(folder, driver =>
         {
-            PlayScreen screen = driver.Play();
+            var screen = driver.Play();
             driver.TapButton("btn_Solution");
             Assert.Equal((true, 3), (driver.Board.solving, BuyHelper.hintCount));
             driver.Win(screen);
@@ -106,7 +106,7 @@ public class PlayHintTests
     [Fact]
     public void AVideoGivesALetterAndAHint() => Scenario.Run(driver =>
     {
-        PlayScreen screen = driver.Play(topLevel: 81, hints: 1);
+        var screen = driver.Play(topLevel: 81, hints: 1);
         driver.Seconds(5);
         driver.TapButton("btn_FreeHint");
         Assert.False(screen.IsInteractable());

@@ -57,7 +57,7 @@ internal static class PlaySteps
     /// <summary>The count on the hint button, or the name of what stands in for that button.</summary>
     public static string HintButton(this PlayScreen screen)
     {
-        SceneObject shown =
+        var shown =
             new[] { screen.m_HintButton, screen.m_MoreHintButton, screen.m_HintOverButton }.Single(it => it.ActiveSelf);
         return shown == screen.m_HintButton ? screen.m_HintCountText.Value : shown.Name;
     }

@@ -13,7 +13,7 @@ public class LookupTests
         Ovx.Start();
         string Answers(Reply reply)
         {
-            string?[] answers = new string?[3];
+            var answers = new string?[3];
             server.Respond = _ => reply;
             QV_Puzzle.CreatePuzzle(Puzzle, id => answers[0] = id ?? "none");
             QV_Puzzle.FetchPuzzle("7", (code, puzzle) => answers[1] = $"{code}{puzzle}");

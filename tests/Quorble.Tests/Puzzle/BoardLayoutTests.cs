@@ -123,20 +123,20 @@ public class BoardLayoutTests
     });
 
     /// <summary>A level whose rows are its words, from the bottom up, so that every find makes the rest fall.</summary>
-    static string RowsAsWords(int side, bool honeycomb)
+    private static string RowsAsWords(int side, bool honeycomb)
     {
         var queue = string.Concat(Enumerable.Range(0, side * side).Select(cell => (char)('A' + cell % 26)));
         var words = string.Join(' ', queue.Chunk(side).Select(row => new string(row)));
         return $$"""{"gm":"{{(honeycomb ? "-h-" : "-s-")}}","q":"{{queue}}","s":"{{words}}"}""";
     }
 
-    static void AssertAnswersFit(CoreController core) => Assert.All(core.answerBoxes, box =>
+    private static void AssertAnswersFit(CoreController core) => Assert.All(core.answerBoxes, box =>
     {
         AssertInside(core.m_AnswerContainer, box.SceneObject);
         Assert.True(box.m_CharText.FontSize >= 34);
     });
 
-    static void AssertInside(SceneObject outer, SceneObject inner)
+    private static void AssertInside(SceneObject outer, SceneObject inner)
     {
         var (rect, slack) = (inner.WorldRect, new Vector2(0.01f));
         Assert.True(outer.Contains(rect.Min + slack) && outer.Contains(rect.Max - slack), inner.Path);

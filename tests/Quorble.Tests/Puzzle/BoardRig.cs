@@ -1,7 +1,7 @@
 namespace Quorble.Tests;
 
 /// <summary>A board on a bare canvas, driven as the play screen drives it.</summary>
-sealed class BoardRig
+internal sealed class BoardRig
 {
     /// <summary>
     /// <code>
@@ -13,10 +13,10 @@ sealed class BoardRig
     /// </summary>
     public const string PlantBird = """{"q":"PBTLNIARD","s":"PLANT BIRD"}""";
 
-    const GameMode Mode = GameMode.Daily;
-    const string Key = "1";
+    private const GameMode Mode = GameMode.Daily;
+    private const string Key = "1";
 
-    readonly Driver driver;
+    private readonly Driver driver;
 
     public BoardRig(Driver driver)
     {

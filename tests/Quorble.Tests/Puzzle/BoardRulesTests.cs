@@ -20,7 +20,7 @@ public class BoardRulesTests
     [Fact]
     public void EverythingFallsStraightToItsFinalRow()
     {
-        char[,] map = BoardRules.ToMap("A--X" + "--#Y" + "C- Z" + "-B--", 4);
+        var map = BoardRules.ToMap("A--X" + "--#Y" + "C- Z" + "-B--", 4);
         List<CellFall> falls = [];
 
         BoardRules.ApplyGravity(map, falls);

@@ -12,14 +12,14 @@ public class LevelFactoryTests
     [InlineData("AB--", "AB ", null)]
     public void SolvesInTheGivenOrderOnly(string queue, string words, string? expected)
     {
-        int size = (int)Math.Sqrt(queue.Length);
-        char[,] map = BoardRules.ToMap(queue, size);
+        var size = (int)Math.Sqrt(queue.Length);
+        var map = BoardRules.ToMap(queue, size);
 
-        bool solved = LevelFactory.GetSimpleLevelSolutionEntrance(
+        var solved = LevelFactory.GetSimpleLevelSolutionEntrance(
             out var paths, words.Split(' '), map, size, CharArrayType.Square);
 
         Assert.Equal(expected != null, solved);
-        IEnumerable<string> cells = paths.Select(path => string.Join(' ', path.Select(cell => cell.ToPos())));
+        var cells = paths.Select(path => string.Join(' ', path.Select(cell => cell.ToPos())));
         Assert.Equal(expected ?? "", string.Join('|', cells));
         Assert.Equal(queue, BoardRules.ToQueue(map));
     }
@@ -45,11 +45,11 @@ public class LevelFactoryTests
             (5, "TIGER OTTER BANANA"),
             (7, "STRAWBERRY PINEAPPLE BANANA APRICOT CHERRY MANGO PAPAYA"),
         ];
-        foreach ((int size, string text) in requests.SelectMany(request => Enumerable.Repeat(request, 20)))
+        foreach ((var size, var text) in requests.SelectMany(request => Enumerable.Repeat(request, 20)))
         {
-            string[] words = text.Split(' ');
+            var words = text.Split(' ');
             var level = new LevelInfo(LevelFactory.GenerateMap(size, words)!, 0);
-            char[,] map = BoardRules.ToMap(level.queue, size);
+            var map = BoardRules.ToMap(level.queue, size);
             List<CellFall> falls = [];
             BoardRules.ApplyGravity(map, falls);
 

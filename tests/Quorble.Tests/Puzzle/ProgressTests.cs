@@ -189,7 +189,7 @@ public class ProgressTests
         Assert.Equal([0, 1, -1, -1], new[] { "", "QQR", "r", "55555555" }.Select(GameUtils.Base32To10));
     }
 
-    static Player Start()
+    private static Player Start()
     {
         QV_Data.AddResourceCategory(GameConst.CATEG_GAME_PARAMS, "Data/gameparams");
         GameApp.levelMgr.Init();

@@ -8,7 +8,8 @@ public class PlaythroughTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     private const int LastLevel = 580;
 
-    private static readonly string[] s_waysOn = ["btn_Ok", "btn_Next", "btn_NextPack", "btn_AfterFinishDaily", "btn_Progress"];
+    private static readonly string[] s_waysOn =
+        ["btn_Ok", "btn_Next", "btn_NextPack", "btn_AfterFinishDaily", "btn_Progress"];
 
     [Fact]
     public void ANewPlayerPlaysFromThePrivacyPanelToTheEndOfTheGame()
@@ -104,7 +105,8 @@ public class PlaythroughTests(Xunit.Abstractions.ITestOutputHelper output)
             var top = Scenes.FindComponent<QV_ViewManager>()?.GetCurrScreenOrDialog();
             Assert.True(looks < Patience, $"No way on from {top?.viewName}.");
             var prompts = (top as PlayScreen)?.Prompts();
-            var playing = top is PlayScreen { coreController: var board } && board.IsInteractable() && !board.IsAllWordRight()
+            var playing =
+                top is PlayScreen { coreController: var board } && board.IsInteractable() && !board.IsAllWordRight()
                 && prompts is not ("UseHintPrompt" or "LetterRevealedPrompt");
             calmLooks = playing ? calmLooks + 1 : 0;
             if (top is QV_DialogView)
@@ -122,6 +124,7 @@ public class PlaythroughTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.DoesNotContain(driver.Logged, entry => entry.Level == LogLevel.Error);
         driver.Logged.Clear();
         driver.Logged.TrimExcess();
-        return (Scenes.Roots.Sum(root => root.SelfAndDescendants().Count()), GC.GetTotalMemory(forceFullCollection: true));
+        return (Scenes.Roots.Sum(
+            root => root.SelfAndDescendants().Count()), GC.GetTotalMemory(forceFullCollection: true));
     }
 }

@@ -14,7 +14,7 @@ public class DialogTests
     {
         QV_ViewManager ui = Start(driver, ui => (ui.defaultViewName, ui.m_ModalOverlayDef.type) = ("A", type));
         ui.AddHud("BannerHud", QV_EffectType.None);
-        foreach (string dialog in "X Y".Split())
+        foreach (var dialog in "X Y".Split())
         {
             ui.PopupDialogByDef(dialog);
             driver.AwaitTransitions();
@@ -23,9 +23,9 @@ public class DialogTests
         Assert.Equal("X Overlay Y", Stack(ui));
         Assert.InRange(driver.ColorAt(OnTheScreen).R, 0.2f, 0.75f);
         Assert.InRange(driver.ColorAt(Display.Bounds.Max - new Vector2(8)).R, 0, 0.2f);
-        float edge = Display.Bounds.Right - 540;
-        float step = driver.ColorAt(new Vector2(edge - 6, 800)).R - driver.ColorAt(new Vector2(edge + 6, 800)).R;
-        float contrast = driver.ColorAt(OnTheScreen).R - driver.ColorAt(new Vector2(edge + 200, 800)).R;
+        var edge = Display.Bounds.Right - 540;
+        var step = driver.ColorAt(new Vector2(edge - 6, 800)).R - driver.ColorAt(new Vector2(edge + 6, 800)).R;
+        var contrast = driver.ColorAt(OnTheScreen).R - driver.ColorAt(new Vector2(edge + 200, 800)).R;
         Assert.Equal(type != ModalOverlayType.SolidColor, step < contrast * 0.7f);
         Assert.Equal("Y.Click", TapAll(driver));
 
@@ -52,13 +52,13 @@ public class DialogTests
         Assert.Equal("X.Init X.Load X.EnterBegin X.EnterEnd X.ExitEnd X.Unload X.Uninit", Rest());
 
         // Twice, and at each stage of the opening: loading, preparing, fading in.
-        foreach (int frames in (int[])[0, 3, 9])
+        foreach (var frames in (int[])[0, 3, 9])
         {
             ui.PopupDialogByDef("X");
             driver.Frames(frames);
             ui.CloseCurrDialogByDef();
             ui.CloseCurrDialog(QV_EffectType.None);
-            string begun = frames > 0 ? " X.EnterBegin" : "";
+            var begun = frames > 0 ? " X.EnterBegin" : "";
             Assert.Equal($"X.Init X.Load{begun} X.ExitBegin X.ExitEnd X.Unload X.Uninit", Rest());
         }
 
@@ -91,7 +91,7 @@ public class DialogTests
     [Fact]
     public void EachHudHearsTheEndOfItsOwnMotion() => Scenario.Run(driver =>
     {
-        QV_ViewManager ui = Start(driver);
+        var ui = Start(driver);
         ui.DefAddHud("H");
         ui.AddHud("BannerHud", QV_EffectType.None);
         Take();
@@ -121,7 +121,7 @@ public class DialogTests
     [InlineData(true, "HintPadMessage")]
     public void ToastsShowOneAtATime(bool tablet, string toast) => Scenario.Run(On(tablet), driver =>
     {
-        QV_ViewManager ui = Start(driver);
+        var ui = Start(driver);
         QV_ViewManager.ShowMessage("Hint", "first");
         QV_ViewManager.ShowMessage("Hint", "second");
         driver.Seconds(0.9);
@@ -139,7 +139,7 @@ public class DialogTests
     {
         Take();
         driver.Seconds(0.35);
-        foreach (float y in (float[])[0, 300, -300])
+        foreach (var y in (float[])[0, 300, -300])
             driver.Tap(new Vector2(0, y));
         return Take();
     }

@@ -14,7 +14,7 @@ public class KitTests
 
         ui.GotoScreen("Shelf", QV_EffectType.None);
         Inspect();
-        foreach (string dialog in (string[])["Notice", "Form", "Icons"])
+        foreach (var dialog in (string[])["Notice", "Form", "Icons"])
         {
             ui.PopupDialogByDef(dialog);
             Inspect();
@@ -37,7 +37,7 @@ public class KitTests
         QV_ViewManager ui = driver.StartUi(ui => ui.viewTemplates = [new("Shelf", Shelf)]);
         ui.GotoScreen("Shelf", QV_EffectType.None);
         driver.Seconds(0.3);
-        ThemedButton play = driver.Find("btn_Play").Get<ThemedButton>()!;
+        var play = driver.Find("btn_Play").Get<ThemedButton>()!;
         (float Height, Color Color) Look() =>
             (play.Face.SceneObject.Position.Y, driver.ColorAt(play.SceneObject.WorldRect.Center - new Vector2(200, 0)));
         var rest = Look();
@@ -59,7 +59,7 @@ public class KitTests
         driver.Seconds(0.3);
         Assert.Equal(rest, Look());
 
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         driver.Frames(10);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
     });

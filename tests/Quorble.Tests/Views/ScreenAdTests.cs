@@ -5,9 +5,9 @@ public class ScreenAdTests
     [Fact]
     public void A_transition_hides_the_banner_before_it_starts_and_shows_it_after_the_swap() => Scenario.Run(driver =>
     {
-        ScriptedAds ads = ScriptedAds.Start(driver);
+        var ads = ScriptedAds.Start(driver);
         QV_Data.SetInt("appparams", "ab_default", 1);
-        QV_ViewManager ui = driver.StartUi(manager => manager.viewTemplates =
+        var ui = driver.StartUi(manager => manager.viewTemplates =
         [
             Screen("Wants", ADBannerMode.show),
             Screen("Refuses", ADBannerMode.hide),
@@ -27,7 +27,7 @@ public class ScreenAdTests
         {
             ui.GotoScreenForward(change.Screen);
             driver.Frames(ui.m_EffectPrepareFrame + 3);
-            bool during = ads.IsBannerShown;
+            var during = ads.IsBannerShown;
             driver.AwaitTransitions();
             Assert.Equal(change, (ui.GetCurrScreenName()!, during, ads.IsBannerShown));
             Assert.Equal(change.After ? 150 : 0, BottomGap(), 0.01);
@@ -51,7 +51,7 @@ public class ScreenAdTests
     public void Only_a_small_board_gets_a_banner(int level, bool hasBanner) => Scenario.Run(driver =>
     {
         QV_Data.SetInt("appparams", "ab_default", 1);
-        PlayScreen screen = driver.Play(level);
+        var screen = driver.Play(level);
         driver.Seconds(2);
 
         Assert.Equal(hasBanner, screen.coreController.mapSize <= 5);
@@ -65,9 +65,9 @@ public class ScreenAdTests
         // These placements count each offer, but never come to their turn.
         string[] placements = ["A_i", "A_o", "B_i", "B_o", "X_i", "X_o"];
         ScriptedAds.Start(driver);
-        foreach (string placement in placements)
+        foreach (var placement in placements)
             QV_Data.SetInt("appparams", "as_" + placement, 100);
-        QV_ViewManager ui = Stage.Start(driver);
+        var ui = Stage.Start(driver);
 
         ui.GotoScreen("A", QV_EffectType.None);
         Assert.Equal("A_i", Offers());
@@ -91,8 +91,8 @@ public class ScreenAdTests
 
         string Offers()
         {
-            string[] offered = Array.FindAll(placements, name => QV_Data.GetInt("sys", $"as_{name}_times") > 1);
-            foreach (string name in offered)
+            var offered = Array.FindAll(placements, name => QV_Data.GetInt("sys", $"as_{name}_times") > 1);
+            foreach (var name in offered)
                 QV_Data.SetInt("sys", $"as_{name}_times", 1);
             return string.Join(' ', offered);
         }

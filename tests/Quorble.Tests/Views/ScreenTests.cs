@@ -14,14 +14,14 @@ public class ScreenTests
         Assert.Equal("A.ExitBegin A.ExitEnd A.Unload A.Uninit B.Init B.Load(gift) B.EnterBegin B.EnterEnd", Take());
         Assert.True(ui.interactable);
 
-        int start = Clock.FrameCount;
+        var start = Clock.FrameCount;
         ui.GotoScreenForward("A");
         ui.GotoScreen("B", QV_EffectType.None);
-        SceneObject leaving = ui.currentScreenView!.SceneObject;
+        var leaving = ui.currentScreenView!.SceneObject;
         driver.Tap("B/btn_tryAgain");
         driver.PressKey(Key.Escape);
         driver.Until(() => leaving.LocalPosition.X == -Display.Width);
-        int slid = Clock.FrameCount;
+        var slid = Clock.FrameCount;
         Assert.Equal("B", ui.GetCurrScreenName());
         driver.AwaitTransitions();
 
@@ -40,7 +40,7 @@ public class ScreenTests
         Assert.Equal("A.Init", Take());
 
         // The first slide has no screen to push away; the last goes to the very screen that is there.
-        foreach (string screen in "A B A A".Split())
+        foreach (var screen in "A B A A".Split())
         {
             ui.GotoScreenForward(screen);
             driver.AwaitTransitions();
@@ -87,7 +87,7 @@ public class ScreenTests
 
         ui.PopupDialog("X", QV_EffectType.None);
         ui.PopupDialog("X", QV_EffectType.None);
-        QV_DialogView lower = ui.GetDialog("X")!;
+        var lower = ui.GetDialog("X")!;
         driver.Back();
         driver.AwaitTransitions();
         Assert.Equal([ui.currentScreenView!, lower], ui.GetCurrViews());
@@ -103,7 +103,7 @@ public class ScreenTests
     [Fact]
     public void ASubViewTakesInputOnceItHasArrivedAndItsHostCanVetoItsClosing() => Scenario.Run(driver =>
     {
-        QV_ScreenView host = Start(driver, ui => ui.defaultViewName = "A").currentScreenView!;
+        var host = Start(driver, ui => ui.defaultViewName = "A").currentScreenView!;
         Take();
         var sub = (QV_DialogView)host.AddView(QV_ViewType.Dialog, "X", host.GetEffectParam("X", "A", "subViewOpen"));
         sub.SetIgnoreParentInteractable(true);

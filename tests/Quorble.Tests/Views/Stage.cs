@@ -27,7 +27,7 @@ internal static class Stage
     /// <summary>The events since the last call, as one line.</summary>
     public static string Take()
     {
-        string line = string.Join(" ", Events.Select(e => e.What));
+        var line = string.Join(" ", Events.Select(e => e.What));
         Events.Clear();
         return line;
     }
@@ -44,7 +44,7 @@ internal static class Stage
     private static SceneObject Probed<TView>(float buttonY) where TView : QV_View, new() => View<TView>(view =>
     {
         view.With<Probe>();
-        Image? sheet = view is QV_ScreenView ? Box(ScreenColor, 0).Fill(right: 540) : null;
+        var sheet = view is QV_ScreenView ? Box(ScreenColor, 0).Fill(right: 540) : null;
         return [sheet, PrimaryButton("btn_tryAgain").At(0, buttonY)];
     });
 

@@ -7,7 +7,7 @@ public class TimelineTests
     [Fact]
     public void KeyPointsRunOneToAFrameAndEventsFollow() => Scenario.Run(driver =>
     {
-        QV_ViewAnim player = Player("""
+        var player = Player("""
             <Timeline name="steps">
               <KeyPoint time="0.5">
                 <Element type="AnimClip" target="Bar" action="" animName="third" time="0.2"/>
@@ -17,7 +17,7 @@ public class TimelineTests
             </Timeline>
             <Timeline name="instant"><KeyPoint time="0"><Element type="Delay" target="Nowhere"/></KeyPoint></Timeline>
             """);
-        List<string?> heard = driver.Find("Bar").Add<Clip>().Played;
+        var heard = driver.Find("Bar").Add<Clip>().Played;
         player.onBegin.AddListener(name => heard.Add($"begin {name}"));
         player.onComplete.AddListener(name => heard.Add($"end {name}"));
         driver.Frames();
@@ -41,7 +41,7 @@ public class TimelineTests
     [Fact]
     public void ElementsMoveAndSetTheirTargets() => Scenario.Run(driver =>
     {
-        QV_ViewAnim player = Player("""
+        var player = Player("""
             <Timeline name="in"><KeyPoint time="0">
               <Element type="MoveFrom" target="Bar" x="sl" y="#-40" time="1" easetype="easeLinear"/>
               <Element type="ScaleTo" target="Bar" x="3" time="1" easetype="OutBack"/>
@@ -60,7 +60,8 @@ public class TimelineTests
         player.Play("in");
         Assert.Equal(new Vector3(-640, -40, 0), bar.LocalPosition);
         Assert.Equal(new Vector3(120 + 1080, 960 + 50, 0), title.LocalPosition);
-        Assert.Equal((0, false, true), (player.SceneObject.GetCanvasGroup().Alpha, title.ActiveSelf, sparks.ActiveSelf));
+        Assert.Equal(
+            (0, false, true), (player.SceneObject.GetCanvasGroup().Alpha, title.ActiveSelf, sparks.ActiveSelf));
         driver.Seconds(0.5);
         Assert.Equal(-320, bar.LocalPosition.X, 0.5f);
         Assert.InRange(bar.Get<Image>()!.Color.G, 0.96f, 0.98f);
@@ -76,7 +77,7 @@ public class TimelineTests
     [Fact]
     public void VariablesAndArithmeticAreWorkedOut() => Scenario.Run(new ScenarioOptions { Culture = "de-DE" }, _ =>
     {
-        QV_ViewAnim player = Player("""
+        var player = Player("""
             <Timeline><KeyPoint time="0"><Element type="MoveTo" target="Bar" x="@distance*2"/></KeyPoint></Timeline>
             """, """
             <Var name="left" value="@Bar/Title->PosX"/> <Var name="distance" value="-0.25"/>

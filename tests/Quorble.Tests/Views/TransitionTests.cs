@@ -15,7 +15,7 @@ public class TransitionTests
     [Fact]
     public void EachKindMovesItsViewFromItsStartToItsEnd() => Scenario.Run(driver =>
     {
-        SceneObject layer = Stage.Start(driver).GetLayer("screen")!;
+        var layer = Stage.Start(driver).GetLayer("screen")!;
         Vector2 right = new(1080, 0), top = new(0, 1920);
         Dictionary<string, Vector2> sides =
             new() { ["Right"] = right, ["Left"] = -right, ["Top"] = top, ["Bottom"] = -top };
@@ -29,7 +29,7 @@ public class TransitionTests
             ("ZoomInFadeIn", new(default, 0.1f, 0), home),
             ("ZoomOutFadeOut", home, new(default, 0.1f, 0)),
         ];
-        foreach ((string side, Vector2 place) in sides)
+        foreach ((var side, var place) in sides)
         {
             kinds.Add(($"From{side}", new(place, 1, 1), home));
             kinds.Add(($"From{side}FadeIn", new(place, 1, 0), home));
@@ -39,11 +39,11 @@ public class TransitionTests
         }
 
         Assert.Equal(Enum.GetNames<QV_EffectType>().Length - 1, kinds.Count);
-        foreach ((string kind, Pose start, Pose end) in kinds)
+        foreach ((var kind, var start, var end) in kinds)
         {
             SceneObject a = new("A", layer), b = new("B", layer);
-            int done = 0;
-            TweenTable effect = QV_Tween.Hash("effect", Enum.Parse<QV_EffectType>(kind), "time", 0.5f)!;
+            var done = 0;
+            var effect = QV_Tween.Hash("effect", Enum.Parse<QV_EffectType>(kind), "time", 0.5f)!;
             QV_TransitionEffect.Transit(a, b, 2, effect, _ => done++);
             Assert.Equal((kind, start), (kind, Pose.Of(b)));
             Assert.InRange(driver.Until(() => done > 0), 30, 31);
@@ -73,15 +73,15 @@ public class TransitionTests
             ("unknown", "go", "0", 0, 1),
             ("empty", "unknown", "0", 0, 0),
         ];
-        foreach ((string exit, string enter, string blending, float shows, float ends) in cases)
+        foreach ((var exit, var enter, var blending, var shows, var ends) in cases)
         {
-            SceneObject a = View<QV_View>(_ => []).WithTimelines(Timelines);
-            SceneObject b = View<QV_View>(_ => []).WithTimelines(Timelines);
-            bool done = false;
-            TweenTable effect = QV_Tween.Hash("exitanim", exit, "enteranim", enter, "blendingtime", blending)!;
+            var a = View<QV_View>(_ => []).WithTimelines(Timelines);
+            var b = View<QV_View>(_ => []).WithTimelines(Timelines);
+            var done = false;
+            var effect = QV_Tween.Hash("exitanim", exit, "enteranim", enter, "blendingtime", blending)!;
             QV_TransitionEffect.TransitWithViewAnim(a, b, true, effect, _ => done = true);
 
-            int hidden = driver.Until(() => b.Get<QV_View>()!.alpha == 1);
+            var hidden = driver.Until(() => b.Get<QV_View>()!.alpha == 1);
             Assert.Equal(shows * 60, hidden, 2f);
             Assert.Equal(ends * 60, hidden + driver.Until(() => done), 3f);
         }
@@ -101,7 +101,7 @@ public class TransitionTests
               { "to": "X" }
             ] }
             """);
-        QV_ViewSettings records = new SceneObject().Add<QV_ViewSettings>();
+        var records = new SceneObject().Add<QV_ViewSettings>();
         records.m_EffectParams = [new("", "B", "A", 2, """{ "exitanim": "out" }""")];
 
         Assert.Equal(QV_Tween.Hash("name", "hudOpen"), ui.GetEffectParam("B", null, 0, "fallback"));

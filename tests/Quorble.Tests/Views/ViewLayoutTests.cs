@@ -21,8 +21,8 @@ public class ViewLayoutTests
             ]))];
         });
         ui.GotoScreen("Fitted", QV_EffectType.None);
-        Text logo = driver.Find("Logo").Get<Text>()!;
-        Ring ring = driver.Find("Ring").Get<Ring>()!;
+        var logo = driver.Find("Logo").Get<Text>()!;
+        var ring = driver.Find("Ring").Get<Ring>()!;
         (logo.Value, ring.radius) = ("Filled in", 9);
         logo.At(7, 7).Scaled(3).InFont(10);
 
@@ -32,7 +32,7 @@ public class ViewLayoutTests
         Assert.Equal(tablet ? (2.5f, new Vector2(1.5f, 2)) : (1, Vector2.Zero), (ring.radius, ring.size));
         Assert.Equal(tablet ? 300 : 42, driver.Find("List").Get<QV_GridView>()!.itemSize.Y);
 
-        SceneObject item = new Template("Item", () => Group("Item").ForTablet(it => it.Wide(500))).Instantiate();
+        var item = new Template("Item", () => Group("Item").ForTablet(it => it.Wide(500))).Instantiate();
         Assert.Equal(tablet ? 500 : 100, item.Size.X);
     });
 
@@ -40,16 +40,16 @@ public class ViewLayoutTests
     public void WhatASnapshotLacksIsReportedAndTheRestIsRestored() => Scenario.Run(driver =>
     {
         driver.StartUi();
-        ThemedButton button = PrimaryButton("btn_Go", "Go");
-        Ring ring = button.With<Ring>(it => it.size = Vector2.One);
+        var button = PrimaryButton("btn_Go", "Go");
+        var ring = button.With<Ring>(it => it.size = Vector2.One);
         button.With<QV_Layoutable>();
         button.Label.With<QV_Layoutable>();
-        QV_LayoutFitter fitter = Group("View", button).With<QV_LayoutFitter>();
+        var fitter = Group("View", button).With<QV_LayoutFitter>();
         fitter.LayoutView();
 
         fitter.CreateLayout("phone", default, default);
         Assert.Equal(6, fitter.m_ViewLayouts[0].saveLayoutCount);
-        List<CostumStorageData> fields = fitter.m_ViewLayouts[0].layoutableObjects[0].costumStorage!.propertiesList;
+        var fields = fitter.m_ViewLayouts[0].layoutableObjects[0].costumStorage!.propertiesList;
         fields[0] = fields[0] with { varValue = "many" };
         fields.Insert(0, new CostumStorageData("gone", "1"));
         fitter.Holding(Group("Late").With<QV_Layoutable>());
@@ -64,7 +64,7 @@ public class ViewLayoutTests
         Assert.Contains(driver.Logged, entry => entry.Message == "Phone Layout Not Find!");
         Assert.Contains(driver.Logged, entry => entry.Message == "phone -- Late's GUID Not Exists.");
 
-        SceneObject box = Group("Box").With<BoxFitter>(it => it.m_TargetTransform = button.SceneObject).SceneObject;
+        var box = Group("Box").With<BoxFitter>(it => it.m_TargetTransform = button.SceneObject).SceneObject;
         box.Tall(800);
         Assert.Equal(new Vector2(0, 80), button.SceneObject.OffsetMin);
     });

@@ -43,8 +43,10 @@ internal sealed class RealGame : IDisposable
     public void Replay(IEnumerable<RecordedInput> inputs)
     {
         const double SecondsToSpare = 1;
-        var size = Do("getwindowgeometry --shell {0}").Split('\n', '=') is [_, _, _, _, _, _, _, var width, _, var height, ..]
-            ? new Vector2(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture))
+        var size =
+            Do("getwindowgeometry --shell {0}").Split('\n', '=') is [_, _, _, _, _, _, _, var width, _, var height, ..]
+            ? new Vector2(
+                int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture))
             : throw new InvalidOperationException("The window has no size.");
         var scale = new Viewport(size).Scale;
         foreach (var (wait, kind, position) in inputs)
@@ -66,7 +68,9 @@ internal sealed class RealGame : IDisposable
 
     /// <summary>Waits for the process to end.</summary>
     public (int ExitCode, string Errors) End() =>
-        _process.WaitForExit(s_patience) ? (_process.ExitCode, _errors.Result) : throw new TimeoutException("The game did not end.");
+        _process.WaitForExit(s_patience)
+            ? (_process.ExitCode, _errors.Result)
+            : throw new TimeoutException("The game did not end.");
 
     public void Dispose()
     {

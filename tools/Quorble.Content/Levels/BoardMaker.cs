@@ -17,10 +17,10 @@ internal sealed class BoardMaker(IReadOnlyList<string> unwelcome, Random random)
     {
         LevelFactory.randomInt = random;
         LevelFactory.mapSize = size;
-        for (int restart = 0; restart < Restarts; restart++)
+        for (var restart = 0; restart < Restarts; restart++)
         {
             LevelFactory.InitiateMap();
-            int first = words.Count - 1;
+            var first = words.Count - 1;
             while (first >= 0 && Place(words[first], Decoys(theme, words, first)))
                 first--;
             if (first < 0)
@@ -36,12 +36,12 @@ internal sealed class BoardMaker(IReadOnlyList<string> unwelcome, Random random)
 
     private bool Place(string word, string[] decoys)
     {
-        int size = LevelFactory.mapSize;
-        char[,] before = LevelFactory.CopyMap(LevelFactory.MapForGen, size);
+        var size = LevelFactory.mapSize;
+        var before = LevelFactory.CopyMap(LevelFactory.MapForGen, size);
         int[] heightsBefore = [.. LevelFactory.fillCountInLines];
-        for (int placement = 0; placement < PlacementsPerWord && LevelFactory.FillNewWord(word); placement++)
+        for (var placement = 0; placement < PlacementsPerWord && LevelFactory.FillNewWord(word); placement++)
         {
-            char[,] map = LevelFactory.MapForGen;
+            var map = LevelFactory.MapForGen;
             if (AlwaysLeaves(before, word, map, size)
                 && !SpellsUnwelcome(map, size)
                 && LevelFactory.ifMapStuck(map, size, decoys, CharArrayType.Square))
@@ -59,11 +59,11 @@ internal sealed class BoardMaker(IReadOnlyList<string> unwelcome, Random random)
     /// <summary>Fairness: whichever cells the player traces the word through, the same board is left.</summary>
     private static bool AlwaysLeaves(char[,] expected, string word, char[,] map, int size)
     {
-        string expectedQueue = BoardRules.ToQueue(expected);
+        var expectedQueue = BoardRules.ToQueue(expected);
         LevelFactory.GetWordSolutionEntrance(out var paths, word, map, size, CharArrayType.Square);
         return paths.TrueForAll(path =>
         {
-            char[,] left = LevelFactory.CopyMap(map, size);
+            var left = LevelFactory.CopyMap(map, size);
             LevelFactory.RemoveWord(path, left, size);
             return BoardRules.ToQueue(left) == expectedQueue;
         });
@@ -71,8 +71,8 @@ internal sealed class BoardMaker(IReadOnlyList<string> unwelcome, Random random)
 
     private bool SpellsUnwelcome(char[,] map, int size)
     {
-        IEnumerable<int> side = Enumerable.Range(0, size);
-        string rowsAndColumns = string.Join(' ', side.SelectMany(line => new[]
+        var side = Enumerable.Range(0, size);
+        var rowsAndColumns = string.Join(' ', side.SelectMany(line => new[]
         {
             string.Concat(side.Select(column => map[line, column])),
             string.Concat(side.Select(row => map[row, line])),

@@ -33,9 +33,9 @@ internal sealed class CatalogueBuilder
     public List<Level> BuildPacks()
     {
         var run = new Rotation(_lists.Themes, _random);
-        foreach (PackPlan pack in CataloguePlan.Packs)
+        foreach (var pack in CataloguePlan.Packs)
         {
-            for (int position = 0; position < pack.LevelCount; position++)
+            for (var position = 0; position < pack.LevelCount; position++)
             {
                 run.Add(run.Levels.Count < CataloguePlan.Openers.Count
                     ? MakeOpener(CataloguePlan.Openers[run.Levels.Count], pack.Size)
@@ -51,7 +51,7 @@ internal sealed class CatalogueBuilder
     public List<Level> BuildDailies()
     {
         var run = new Rotation(_lists.Themes, _random);
-        for (int day = 1; day <= CataloguePlan.DailyCount; day++)
+        for (var day = 1; day <= CataloguePlan.DailyCount; day++)
         {
             run.Add(MakeNext(run, CataloguePlan.Week[(day - 1) % CataloguePlan.Week.Count], DailyWordRests));
             if (day % DailiesPerReport == 0 || day == CataloguePlan.DailyCount)
@@ -64,24 +64,24 @@ internal sealed class CatalogueBuilder
     private static string Describe(List<Level> levels)
     {
         string[] words = [.. levels.SelectMany(level => level.Words)];
-        int themes = levels.DistinctBy(level => level.Theme).Count();
+        var themes = levels.DistinctBy(level => level.Theme).Count();
         return $"{levels.Count} levels, {themes} themes, {words.Length} words ({words.Distinct().Count()} different)";
     }
 
     private Level MakeOpener((string Theme, string Words) opener, int size)
     {
         List<string> words = [.. opener.Words.Split(' ')];
-        Theme theme = _lists.Themes.FirstOrDefault(each => each.Title == opener.Theme && words.All(each.Words.Contains))
+        var theme = _lists.Themes.FirstOrDefault(each => each.Title == opener.Theme && words.All(each.Words.Contains))
             ?? throw new ContentException($"The first packs need {opener.Words} in a theme \"{opener.Theme}\".");
         return TryMake(theme, words, size) ?? throw new ContentException($"No fair board holds {opener.Words}.");
     }
 
     private Level MakeNext(Rotation run, Recipe recipe, int[] wordRests)
     {
-        List<Theme> themes = run.DueThemes();
-        foreach (int rest in wordRests)
+        var themes = run.DueThemes();
+        foreach (var rest in wordRests)
         {
-            foreach (Theme theme in themes)
+            foreach (var theme in themes)
             {
                 if (_picker.Pick(theme, recipe, word => run.HasRested(word, rest)) is { } words
                     && TryMake(theme, words, recipe.Size) is { } level)
@@ -97,7 +97,7 @@ internal sealed class CatalogueBuilder
 
     private Level? TryMake(Theme theme, List<string> words, int size)
     {
-        string wordSet = string.Join(' ', words.Order(StringComparer.Ordinal));
+        var wordSet = string.Join(' ', words.Order(StringComparer.Ordinal));
         if (_usedWordSets.Contains(wordSet) || _boards.Make(theme, words, size) is not { } queue)
             return null;
 

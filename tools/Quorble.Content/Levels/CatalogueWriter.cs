@@ -22,8 +22,8 @@ internal static class CatalogueWriter
 
     private static IEnumerable<string> PackLines()
     {
-        int levelsBefore = 0;
-        foreach (PackPlan pack in CataloguePlan.Packs)
+        var levelsBefore = 0;
+        foreach (var pack in CataloguePlan.Packs)
         {
             yield return Json(new
             {

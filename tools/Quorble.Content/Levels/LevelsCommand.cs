@@ -37,8 +37,8 @@ internal static class LevelsCommand
         try
         {
             var builder = new CatalogueBuilder(WordListReader.Read(wordFolder), seed, console.Output);
-            List<Level> levels = builder.BuildPacks();
-            List<Level> dailies = builder.BuildDailies();
+            var levels = builder.BuildPacks();
+            var dailies = builder.BuildDailies();
             CatalogueWriter.Write(outputFolder, levels, dailies);
             console.Output.WriteLine($"Written to {outputFolder}");
             return 0;

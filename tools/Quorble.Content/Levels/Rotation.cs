@@ -24,11 +24,11 @@ internal sealed class Rotation
 
     /// <summary>Whether a word is absent from that many of the latest levels.</summary>
     public bool HasRested(string word, int levelCount) =>
-        !_lastLevelOfWord.TryGetValue(Stem(word), out int last) || Levels.Count - last > levelCount;
+        !_lastLevelOfWord.TryGetValue(Stem(word), out var last) || Levels.Count - last > levelCount;
 
     public void Add(Level level)
     {
-        foreach (string word in level.Words)
+        foreach (var word in level.Words)
             _lastLevelOfWord[Stem(word)] = Levels.Count;
         _themesByWait.Remove(level.Theme);
         _themesByWait.Add(level.Theme);

@@ -15,11 +15,11 @@ internal static class WordListReader
     public static WordLists Read(string folder)
     {
         List<Theme> themes = [];
-        string[] files = Directory.GetFiles(Path.Combine(folder, "Themes"), "*.txt");
-        foreach (string file in files.Order(StringComparer.Ordinal))
+        var files = Directory.GetFiles(Path.Combine(folder, "Themes"), "*.txt");
+        foreach (var file in files.Order(StringComparer.Ordinal))
             ReadThemes(file, themes);
 
-        IEnumerable<string> unwelcome =
+        var unwelcome =
             ReadLines(Path.Combine(folder, "unwelcome.txt")).SelectMany(line => ReadWords(line, line.Text));
         return new WordLists(themes, [.. unwelcome]);
     }
@@ -27,7 +27,7 @@ internal static class WordListReader
     private static void ReadThemes(string file, List<Theme> themes)
     {
         List<(Theme Theme, Line Heading)> opened = [];
-        foreach (Line line in ReadLines(file))
+        foreach (var line in ReadLines(file))
         {
             if (line.Text is ['[', .. string title, ']'])
             {
@@ -45,7 +45,7 @@ internal static class WordListReader
             }
         }
 
-        foreach ((Theme theme, Line heading) in opened)
+        foreach ((var theme, var heading) in opened)
         {
             if (theme.Words.Count() < FewestWords)
                 throw heading.Fault($"\"{theme.Title}\" has fewer than {FewestWords} words");
@@ -54,14 +54,14 @@ internal static class WordListReader
 
     private static void AddWords(Line line, Theme theme)
     {
-        (List<string> tier, string text) = line.Text.Split(':', 2) switch
+        (var tier, var text) = line.Text.Split(':', 2) switch
         {
             ["common", string rest] => (theme.Common, rest),
             ["rare", string rest] => (theme.Rare, rest),
             _ => throw line.Fault("expected \"common:\", \"rare:\" or a [title]"),
         };
 
-        foreach (string word in ReadWords(line, text))
+        foreach (var word in ReadWords(line, text))
         {
             if (theme.Words.Contains(word))
                 throw line.Fault($"\"{word.ToLowerInvariant()}\" is in \"{theme.Title}\" already");

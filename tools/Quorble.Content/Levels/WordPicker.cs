@@ -21,11 +21,11 @@ internal sealed class WordPicker(Random random)
         if (pool.Length < recipe.WordCount)
             return null;
 
-        for (int draw = 0; draw < Draws; draw++)
+        for (var draw = 0; draw < Draws; draw++)
         {
             random.Shuffle(pool);
             List<string> words = [.. pool.Take(recipe.WordCount)];
-            bool fillsBoard = words.Sum(word => word.Length) == recipe.Size * recipe.Size;
+            var fillsBoard = words.Sum(word => word.Length) == recipe.Size * recipe.Size;
             if (fillsBoard && AreDistinct(words) && FitAnswerArea(words))
                 return words;
         }
@@ -39,9 +39,9 @@ internal sealed class WordPicker(Random random)
 
     private static bool FitAnswerArea(List<string> words)
     {
-        int lines = 0;
-        int fill = BoxesPerLine;
-        foreach (string word in words)
+        var lines = 0;
+        var fill = BoxesPerLine;
+        foreach (var word in words)
         {
             fill += 1 + word.Length;
             if (fill > BoxesPerLine)

@@ -31,16 +31,19 @@ internal static class Score
         yield return ("WinSub/0/AfterSub", [.. Run(0, 0.09, 0.4, 0.2, Wood, 5, 7, 8), .. Chord(0.27, 1, 0, 7, 10)]);
         yield return ("WinMain/0/AfterMain",
         [
-            .. Run(0, 0.11, 0.4, 0.2, Wood, 3, 5, 7, 8), .. Chord(0.44, 0.5, -1, 7, 9), .. Chord(0.72, 1.3, 0, 5, 8, 12),
+            .. Run(0, 0.11, 0.4, 0.2, Wood, 3, 5, 7, 8), .. Chord(0.44, 0.5, -1, 7, 9),
+            .. Chord(0.72, 1.3, 0, 5, 8, 12),
         ]);
         yield return ("Finish/0/FinishGame",
         [
             .. Run(0, 0.12, 0.4, 0.2, Wood, 0, 3, 5, 7, 8, 7, 8), .. Chord(0.84, 0.6, -1, 5, 9),
-            .. Chord(1.2, 0.6, -2, 6, 11), .. Chord(1.56, 1.6, 0, 7, 8, 10), .. Run(1.7, 0.08, 0.7, 0.07, Bell, 12, 13, 15),
+            .. Chord(1.2, 0.6, -2, 6, 11), .. Chord(1.56, 1.6, 0, 7, 8, 10),
+            .. Run(1.7, 0.08, 0.7, 0.07, Bell, 12, 13, 15),
         ]);
     }
 
-    private static Note[] Run(double start, double gap, double ring, double volume, Timbre timbre, params int[] degrees) =>
+    private static Note[] Run(
+        double start, double gap, double ring, double volume, Timbre timbre, params int[] degrees) =>
         [.. degrees.Select((degree, i) => new Note(start + i * gap, degree, ring, volume, timbre))];
 
     private static Note[] Chord(double start, double ring, params int[] degrees) =>

@@ -1,6 +1,8 @@
 namespace Quorble.Content.Sounds;
 
-/// <summary>The partials of a struck thing: each a multiple of the pitch, a height, and how much faster it dies.</summary>
+/// <summary>
+/// The partials of a struck thing: each a multiple of the pitch, a height, and how much faster it dies.
+/// </summary>
 internal sealed record Timbre(params (double Ratio, double Height, double Damping)[] Partials)
 {
     public static readonly Timbre Wood = new((1, 1, 1), (4, 0.18, 4), (9.2, 0.03, 9));

@@ -24,7 +24,8 @@ public static class Renderer
         Draw(canvas, DrawList.Of(subtree), Framing(frame, size), SKRect.Create(size.X, size.Y));
 
     private static Matrix3x2 Framing(Rect frame, Vector2 size) =>
-        Matrix3x2.CreateTranslation(-frame.Left, -frame.Top) * Matrix3x2.CreateScale(size.X / frame.Width, -size.Y / frame.Height);
+        Matrix3x2.CreateTranslation(-frame.Left, -frame.Top)
+            * Matrix3x2.CreateScale(size.X / frame.Width, -size.Y / frame.Height);
 
     private static void DrawScreen(SKCanvas canvas, Matrix3x2 view)
     {

@@ -16,6 +16,7 @@ internal sealed class ShapeSprite(float radius, float stroke) : Sprite
         color *= OwnColor;
         area.Inflate(-stroke / 2, -stroke / 2);
         var corner = MathF.Max(0, MathF.Min(radius - stroke / 2, MathF.Min(area.Width, area.Height) / 2));
-        painter.Canvas.DrawRoundRect(area, corner, corner, stroke > 0 ? painter.Stroke(color, stroke) : painter.Fill(color));
+        painter.Canvas.DrawRoundRect(
+            area, corner, corner, stroke > 0 ? painter.Stroke(color, stroke) : painter.Fill(color));
     }
 }

@@ -16,7 +16,9 @@ public abstract class Sprite
     /// <summary>The left, bottom, right and top edges that a sliced image does not stretch.</summary>
     public Vector4 Border { get; set; }
 
-    /// <summary>A white rectangle whose corners keep their radius at any size; with a stroke, only its outline.</summary>
+    /// <summary>
+    /// A white rectangle whose corners keep their radius at any size; with a stroke, only its outline.
+    /// </summary>
     public static Sprite RoundedRect(float radius, float stroke = 0) => new ShapeSprite(radius, stroke);
 
     /// <summary>A picture of one colour.</summary>

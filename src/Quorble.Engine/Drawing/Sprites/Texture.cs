@@ -24,11 +24,14 @@ public class Texture : Sprite
 
     internal SKImage Bitmap { get; private set; }
 
-    internal SKShader Shader => _shader ??= Bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+    internal SKShader Shader =>
+        _shader ??= Bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
 
     private SKImageInfo PixelLayout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    /// <summary>Takes the size and content of an image file, or of SVG at its own size; false leaves it as it was.</summary>
+    /// <summary>
+    /// Takes the size and content of an image file, or of SVG at its own size; false leaves it as it was.
+    /// </summary>
     public bool Load(byte[] bytes)
     {
         var bitmap = VectorSprite.IsSvg(bytes) ? VectorSprite.Parse(bytes)?.Rasterize(1) : DecodeImageFile(bytes);

@@ -7,7 +7,8 @@ internal sealed class TextLayout
     private readonly Typeface _typeface;
     private readonly float _letterSpacing;
 
-    public TextLayout(string text, Typeface typeface, float fontSize, float letterSpacing, float lineSpacing, float width)
+    public TextLayout(
+        string text, Typeface typeface, float fontSize, float letterSpacing, float lineSpacing, float width)
     {
         (_text, _typeface, FontSize, _letterSpacing) = (text, typeface, fontSize, letterSpacing);
         LinePitch = LineHeight * lineSpacing;

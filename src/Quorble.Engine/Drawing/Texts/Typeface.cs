@@ -9,7 +9,8 @@ internal sealed class Typeface
 
     private const float MeasuringSize = 100;
 
-    private static readonly string[] s_resources = ["Fonts/Nunito-SemiBold", "Fonts/Nunito-ExtraBold", "Fonts/Nunito-Black"];
+    private static readonly string[] s_resources =
+        ["Fonts/Nunito-SemiBold", "Fonts/Nunito-ExtraBold", "Fonts/Nunito-Black"];
     private static readonly Typeface?[] s_loaded = new Typeface?[s_resources.Length];
 
     private static Typeface? s_fallback;

@@ -21,7 +21,7 @@ public sealed class TestAudio : Component, IGuiDrawer
 
     public void OnGui()
     {
-        foreach ((string label, string format, int tilePressFiles) in s_sets)
+        foreach ((var label, var format, var tilePressFiles) in s_sets)
         {
             if (!Gui.Button(label, ButtonHeight))
                 continue;

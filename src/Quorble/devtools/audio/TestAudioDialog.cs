@@ -100,15 +100,15 @@ public sealed class TestAudioDialog : QV_DialogView
     {
         base.OnStarted();
         settingNode = QV_Utils.GetJsonMap(m_SettingsProvider, safely: true);
-        foreach (SoundGroup group in Groups.Take(GroupsResetAtStart))
+        foreach (var group in Groups.Take(GroupsResetAtStart))
             group.Choose(0);
-        foreach (SoundGroup group in Groups)
+        foreach (var group in Groups)
         {
             group.List.Options = [.. settingNode[group.Key].Keys.Select(name => name == "0" ? BaseSetName : name)];
             group.List.ValueChanged.AddListener(group.Choose);
         }
 
-        Player player = GameApp.player;
+        var player = GameApp.player;
         ShowPackToggle.isOn = player._win_main_panel_test;
         ShowPackToggle.onValueChanged.AddListener(isOn => player._win_main_panel_test = isOn);
         ShowCmplToggle.isOn = player._win_all_panel_test;
@@ -135,9 +135,9 @@ public sealed class TestAudioDialog : QV_DialogView
 
     private void LoadChoices()
     {
-        foreach ((SoundGroup group, string saved) in Groups.Zip(QV_Data.GetString(Category, ChoicesKey).Split('_')))
+        foreach ((var group, var saved) in Groups.Zip(QV_Data.GetString(Category, ChoicesKey).Split('_')))
         {
-            if (int.TryParse(saved, NumberStyles.None, CultureInfo.InvariantCulture, out int position)
+            if (int.TryParse(saved, NumberStyles.None, CultureInfo.InvariantCulture, out var position)
                 && position < group.List.Options.Count)
             {
                 group.List.Value = position;

@@ -12,8 +12,8 @@ public sealed partial record BackdoorLine(string Word, IReadOnlyList<int> Number
     /// <exception cref="OverflowException">A number does not fit 32 bits.</exception>
     public static BackdoorLine Parse(string line)
     {
-        string trimmed = FirstLetterToLastLetterOrDigit().Match(line.ToLowerInvariant()).Value;
-        string word = CommandWord().Match(trimmed).Value;
+        var trimmed = FirstLetterToLastLetterOrDigit().Match(line.ToLowerInvariant()).Value;
+        var word = CommandWord().Match(trimmed).Value;
         List<(int From, int To)> ranges =
         [
             .. from piece in trimmed[word.Length..].Split(',', ' ')
@@ -22,7 +22,7 @@ public sealed partial record BackdoorLine(string Word, IReadOnlyList<int> Number
                let bounds = match.Groups["bound"].Captures.Select(Number)
                select (bounds.Min(), bounds.Max()),
         ];
-        IEnumerable<int> numbers = ranges.SelectMany(range => Enumerable.Sequence(range.From, range.To, 1));
+        var numbers = ranges.SelectMany(range => Enumerable.Sequence(range.From, range.To, 1));
         return new BackdoorLine(word, [.. numbers.Distinct().Take(MostNumbers)]);
     }
 

@@ -17,7 +17,7 @@ public sealed class CheatDialog : QV_DialogView
 
     public void CheatInput()
     {
-        string text = CheatInputField.Text;
+        var text = CheatInputField.Text;
         CheatInputField.Text = "";
         cheatUnlocked |= CheatCode.Matches(text);
         if (cheatUnlocked && text.Length > 0)

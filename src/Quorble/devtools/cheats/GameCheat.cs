@@ -18,7 +18,7 @@ public static class GameCheat
             return;
 
         code = code.ToLowerInvariant();
-        bool succeeded = false;
+        var succeeded = false;
         if (code == "package")
         {
             Tell("Package:", GetPackageName());
@@ -56,7 +56,7 @@ public static class GameCheat
         if (TargetLevel(code, ResetWord) is not { } level)
             return false;
         SetTopLevel(level);
-        for (int earlier = 1; earlier < level; earlier++)
+        for (var earlier = 1; earlier < level; earlier++)
             player.ResetLevelRecord(earlier, isSaveNow: earlier == level - 1);
         return true;
     }
@@ -93,7 +93,7 @@ public static class GameCheat
     // The top pack and sub-level stop at the last level; only the top level tells that it has been won too.
     private static int? TargetLevel(string code, string word) =>
         code.StartsWith(word, StringComparison.Ordinal)
-        && int.TryParse(code.AsSpan(word.Length), CultureInfo.InvariantCulture, out int level)
+        && int.TryParse(code.AsSpan(word.Length), CultureInfo.InvariantCulture, out var level)
         && level >= player.TopLevel
             ? Math.Min(level, levelMgr.levelCount + 1)
             : null;

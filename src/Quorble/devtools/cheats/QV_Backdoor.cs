@@ -17,7 +17,7 @@ public static class QV_Backdoor
     public static bool DealCommand(string cmd)
     {
         QV_DebugForQV.Log(LogTag, "QV_Backdoor cmd:\n" + CheatCode.Mask(cmd));
-        BackdoorLine line = BackdoorLine.Parse(cmd);
+        var line = BackdoorLine.Parse(cmd);
         return HandleCommand(line.Word, line.Numbers);
     }
 
@@ -25,11 +25,11 @@ public static class QV_Backdoor
     public static bool HandleCommand(string mainCmd, IReadOnlyList<int> intArgs)
     {
         int? number = intArgs.Count > 0 ? intArgs[0] : null;
-        Alert? alert = Inform(mainCmd) ?? RunPlain(mainCmd, number) ?? RunForAdType(mainCmd.Split('_'), number)
+        var alert = Inform(mainCmd) ?? RunPlain(mainCmd, number) ?? RunForAdType(mainCmd.Split('_'), number)
             ?? RunWithParts(mainCmd.Split(','), number);
         if (alert is not null)
         {
-            (string title, string message) = alert == Done ? new Alert("QV_Backdoor", $"{mainCmd}: {true}") : alert;
+            (var title, var message) = alert == Done ? new Alert("QV_Backdoor", $"{mainCmd}: {true}") : alert;
             QV_Utils.OpenAlertDialog(title, message, "Copy", "OK", () => QV_Utils.CopyToClipboard(message), null);
             if (mainCmd != "did")
                 QV_Ovx.TrackeventMarkTestDevice();
@@ -90,7 +90,7 @@ public static class QV_Backdoor
                 QV_Keychain.ClearKeychain();
                 break;
             case "showupdate":
-                string appId = QV_Data.GetString(QV_Data.CATEGORY_APPCFG, "aid");
+                var appId = QV_Data.GetString(QV_Data.CATEGORY_APPCFG, "aid");
                 QV_Utils.OpenAdUrl(
                     new Dictionary<string, string> { ["adid"] = "0", ["aid"] = appId, ["ad_method"] = "" });
                 break;
@@ -107,7 +107,7 @@ public static class QV_Backdoor
 
     private static Alert? RunForAdType(string[] parts, int? seconds)
     {
-        string? prefix = parts[0] switch
+        var prefix = parts[0] switch
         {
             "debuginterval" or "rmdebuginterval" => "debug_interval_",
             "debugnofirst" or "rmdebugnofirst" => "debug_no_first_seconds_",
@@ -131,7 +131,7 @@ public static class QV_Backdoor
             case not [_, { Length: > 0 }, ..]:
                 return null;
             case ["debuglog", .. string[] tags]:
-                bool enable = (number ?? 1) > 0;
+                var enable = (number ?? 1) > 0;
                 QV_DebugForQV.SetLogEnable(tags, enable);
                 if (tags.Contains("ovx"))
                     QV_Ovx_Uploader.SetDebug(enable);
@@ -146,8 +146,8 @@ public static class QV_Backdoor
                 QV_Data.SetString(category, key, value, saveNow: true);
                 break;
             case ["getdat", string category, ..]:
-                DataClass data = QV_Data.GetDataClass(category)!;
-                JsonNode? json = number is null or 0 ? data.projectJsonNode : data.persistentJsonNode;
+                var data = QV_Data.GetDataClass(category)!;
+                var json = number is null or 0 ? data.projectJsonNode : data.persistentJsonNode;
                 return json is null ? null : new Alert(category, json.ToIndentedString());
             case ["setmads" or "setmadrv" or "setmadb", string order, ..]:
                 QV_Data.SetString(Sys, "debug_" + parts[0]["set".Length..], order, saveNow: true);
@@ -164,7 +164,7 @@ public static class QV_Backdoor
 
     private static string DescribeResolution()
     {
-        string canvas = QV_Utils.GetCanvasRoot()?.SceneObject.Size is { } size
+        var canvas = QV_Utils.GetCanvasRoot()?.SceneObject.Size is { } size
             ? Invariant($"\ncanvas: {size.X}x{size.Y}")
             : "";
         return Invariant($"screen: {Display.Width}x{Display.Height} dpi:{Display.Dpi}{canvas}")

@@ -91,7 +91,7 @@ public sealed partial class KaBaseBackdoorCommand
     {
         if (callTimes < 0)
             throw new ArgumentException($"{nameof(callTimes)} must not be negative.");
-        for (int i = 0; i < callTimes; i++)
+        for (var i = 0; i < callTimes; i++)
             call();
     }
 }

@@ -66,17 +66,17 @@ public sealed partial class KaBaseBackdoorCommand
 
     private static void List(Storage root, string path)
     {
-        (List<string> folders, List<string> files) = (root.ListFolders(path), root.ListFiles(path));
+        (var folders, var files) = (root.ListFolders(path), root.ListFiles(path));
         Log.Info("List " + root.Resolve(path));
         Say($"{folders.Count} Dirs  {files.Count} Files");
-        foreach (string name in folders)
+        foreach (var name in folders)
             Say($"{name} <DIR> {Times(name)}");
-        foreach (string name in files)
+        foreach (var name in files)
             Say($"{name} size={root.SizeOf(Path.Join(path, name))} {Times(name)}");
 
         FormattableString Times(string name)
         {
-            (DateTime written, DateTime created) = root.TimesOf(Path.Join(path, name));
+            (var written, var created) = root.TimesOf(Path.Join(path, name));
             return $"writetime={Clock.ToLocal(written)} createtime={Clock.ToLocal(created)}";
         }
     }
@@ -86,7 +86,7 @@ public sealed partial class KaBaseBackdoorCommand
     {
         if (path.Length == 0)
             return null;
-        string full = Storage.Data.Resolve(path);
+        var full = Storage.Data.Resolve(path);
         if (Storage.Data.LinkExists(path))
             throw new IOException($"The path \"{path}\" is a link, which may leave the data folder.");
         if (!Storage.Data.FileExists(path))

@@ -55,7 +55,7 @@ public sealed partial class KaBaseBackdoorCommand : Singleton<KaBaseBackdoorComm
     [ConsoleCommand("Shows the debug flags.")]
     public void debug()
     {
-        foreach (DebugConfig row in DebugConfig.All().Where(row => row.EnumKey != DebugConfigKey.None))
+        foreach (var row in DebugConfig.All().Where(row => row.EnumKey != DebugConfigKey.None))
             Say($"{row.Key}={KaDebug.Instance.GetDebugFlagLong(row.EnumKey)}");
     }
 
@@ -77,7 +77,7 @@ public sealed partial class KaBaseBackdoorCommand : Singleton<KaBaseBackdoorComm
     public void sceneobject(string path)
     {
         Log.Info($"List Objects under \"{path}\"");
-        List<SceneObject> children = KaSceneObjectExtension.GetChildrenByPath(path);
+        var children = KaSceneObjectExtension.GetChildrenByPath(path);
         LogCounted([.. children.Select(child => $"{child.ObjectName()} RealName={child.Name}")]);
     }
 
@@ -105,9 +105,9 @@ public sealed partial class KaBaseBackdoorCommand : Singleton<KaBaseBackdoorComm
             return;
 
         Log.Info($"===={componentClassName}:");
-        Type type = KaTypeUtils.GetTypeByLastPartOfTypeName(componentClassName)
+        var type = KaTypeUtils.GetTypeByLastPartOfTypeName(componentClassName)
             ?? throw new ArgumentException($"There is no class \"{componentClassName}\".");
-        foreach (Component component in components.Where(type.IsInstanceOfType))
+        foreach (var component in components.Where(type.IsInstanceOfType))
             LogObjectProperties(component);
     }
 
@@ -117,7 +117,7 @@ public sealed partial class KaBaseBackdoorCommand : Singleton<KaBaseBackdoorComm
     // Each table closes the generic base for itself, so rows of any table have no typed key in common.
     private static string PrimeKeyOf(object row)
     {
-        Dictionary<string, string> values = KaTypeUtils.PropertiesToDictionary(row);
+        var values = KaTypeUtils.PropertiesToDictionary(row);
         return KaConfig.MakePrimeKey(values["Key"], values["SubKey"]);
     }
 
@@ -125,7 +125,7 @@ public sealed partial class KaBaseBackdoorCommand : Singleton<KaBaseBackdoorComm
 
     private static void LogEach(IEnumerable<string> lines)
     {
-        foreach (string line in lines)
+        foreach (var line in lines)
             Log.Info(line);
     }
 

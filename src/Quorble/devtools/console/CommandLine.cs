@@ -11,8 +11,8 @@ internal static class CommandLine
     {
         words = [];
         StringBuilder? word = null;
-        bool quoted = false;
-        for (int i = 0; i < line.Length; i++)
+        var quoted = false;
+        for (var i = 0; i < line.Length; i++)
         {
             if (!quoted && char.IsWhiteSpace(line[i]))
             {

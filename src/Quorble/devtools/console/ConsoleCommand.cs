@@ -37,24 +37,24 @@ internal sealed class ConsoleCommand(object owner, MethodInfo method, ConsoleCom
 
     private static object Read(string word, ParameterInfo parameter)
     {
-        Type type = parameter.ParameterType;
+        var type = parameter.ParameterType;
         if (type.IsEnum)
         {
-            string[] names = Enum.GetNames(type);
+            var names = Enum.GetNames(type);
             return names.Contains(word, StringComparer.OrdinalIgnoreCase)
                 ? Enum.Parse(type, word, ignoreCase: true)
                 : throw Expected("one of " + string.Join(", ", names));
         }
 
-        CultureInfo invariant = CultureInfo.InvariantCulture;
+        var invariant = CultureInfo.InvariantCulture;
         return Type.GetTypeCode(type) switch
         {
             TypeCode.String => word,
-            TypeCode.Boolean => bool.TryParse(word, out bool flag) ? flag : throw Expected("true or false"),
-            TypeCode.Int32 => int.TryParse(word, invariant, out int small) ? small : throw Expected("a whole number"),
-            TypeCode.Int64 => long.TryParse(word, invariant, out long large) ? large : throw Expected("a whole number"),
+            TypeCode.Boolean => bool.TryParse(word, out var flag) ? flag : throw Expected("true or false"),
+            TypeCode.Int32 => int.TryParse(word, invariant, out var small) ? small : throw Expected("a whole number"),
+            TypeCode.Int64 => long.TryParse(word, invariant, out var large) ? large : throw Expected("a whole number"),
             TypeCode.Single =>
-                float.TryParse(word, NumberStyles.Float, invariant, out float real) && float.IsFinite(real)
+                float.TryParse(word, NumberStyles.Float, invariant, out var real) && float.IsFinite(real)
                     ? real
                     : throw Expected("a number such as 0.5"),
             _ => throw new NotSupportedException($"The console cannot read a {type.Name}."),

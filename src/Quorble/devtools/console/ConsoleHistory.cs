@@ -50,8 +50,8 @@ public sealed class ConsoleHistory
 
     private string Describe(Item item)
     {
-        string trace = item.IsFailure ? item.StackTrace.Trim() + "\n" : "";
-        DateTime moment = _start.AddSeconds(item.Seconds);
+        var trace = item.IsFailure ? item.StackTrace.Trim() + "\n" : "";
+        var moment = _start.AddSeconds(item.Seconds);
         return string.Create(
             CultureInfo.CurrentCulture,
             $"{item.Type}{moment:G}  ({item.Seconds:0.###})\n{item.Message.Trim()}{trace}\n\n");

@@ -35,7 +35,7 @@ public sealed class DebugConsole
     /// <summary>Adds the object's methods that are marked with <see cref="ConsoleCommandAttribute"/>.</summary>
     public void Register(object commandSet)
     {
-        foreach (ConsoleCommand command in ConsoleCommand.AllOf(commandSet))
+        foreach (var command in ConsoleCommand.AllOf(commandSet))
             _commands[command.Name] = command;
     }
 
@@ -57,13 +57,13 @@ public sealed class DebugConsole
     /// <summary>Runs a typed line. Whatever goes wrong becomes an error line in the history.</summary>
     public void Execute(string line)
     {
-        bool quotesClosed = CommandLine.TrySplit(line, out List<string> words);
+        var quotesClosed = CommandLine.TrySplit(line, out var words);
         if (words is not [string name, ..])
             return;
 
         // An unknown word may be a secret command mistyped, so its arguments are hidden too.
-        ConsoleCommand? command = _commands.GetValueOrDefault(name);
-        bool hidesArguments = command is not { IsSecret: false } && words.Count > 1;
+        var command = _commands.GetValueOrDefault(name);
+        var hidesArguments = command is not { IsSecret: false } && words.Count > 1;
         History.Add(ConsoleLogType.ConsoleInput, hidesArguments ? $"{name} {Mask}" : line);
         if (command is null)
             Log.Error($"Unknown command \"{name}\". {WhatToType()}");
@@ -76,7 +76,7 @@ public sealed class DebugConsole
     [ConsoleCommand("Lists the commands, or those whose name holds the text.")]
     public void help(string text = "")
     {
-        foreach (ConsoleCommand command in _commands.Values)
+        foreach (var command in _commands.Values)
         {
             if (command.Name.Contains(text, StringComparison.OrdinalIgnoreCase))
                 Log.Info($"{command.Usage} – {command.Help}");

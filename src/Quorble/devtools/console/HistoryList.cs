@@ -26,9 +26,9 @@ public sealed class HistoryList : Component
 
     protected override void OnStarted()
     {
-        for (int i = 0; i < (SceneObject.Size.Y / RowHeight) + 1; i++)
+        for (var i = 0; i < (SceneObject.Size.Y / RowHeight) + 1; i++)
         {
-            Text text = Kit.OneLine(default, Theme.SmallestFont, Theme.Quiet, FontWeight.Regular);
+            var text = Kit.OneLine(default, Theme.SmallestFont, Theme.Quiet, FontWeight.Regular);
             Content.Holding(text.Aligned(Alignment.MiddleLeft).Tall(RowHeight));
             _texts.Add(text.Pin(Alignment.UpperCenter).Across());
         }
@@ -39,11 +39,11 @@ public sealed class HistoryList : Component
         if (_shownRevision != History.Revision)
             Rewrap();
 
-        int first = Math.Max(0, (int)(Scrolled / RowHeight));
+        var first = Math.Max(0, (int)(Scrolled / RowHeight));
         if (first == _firstShown)
             return;
         _firstShown = first;
-        foreach ((int i, Text text) in _texts.Index())
+        foreach ((var i, var text) in _texts.Index())
         {
             (text.Value, text.Color) = _rows.ElementAtOrDefault(first + i);
             text.SceneObject.AnchoredPosition = new Vector2(0, -(first + i) * RowHeight);
@@ -60,12 +60,12 @@ public sealed class HistoryList : Component
 
     private void Rewrap()
     {
-        bool follows = Hidden - Scrolled < RowHeight;
+        var follows = Hidden - Scrolled < RowHeight;
         _rows.Clear();
-        foreach (ConsoleHistory.Item item in History.Items)
+        foreach (var item in History.Items)
         {
-            (string prefix, Color color) = StyleOf(item.Type);
-            foreach (ReadOnlySpan<char> line in (prefix + item.Message).AsSpan().EnumerateLines())
+            (var prefix, var color) = StyleOf(item.Type);
+            foreach (var line in (prefix + item.Message).AsSpan().EnumerateLines())
                 AddRows(line, color);
         }
 
@@ -79,8 +79,8 @@ public sealed class HistoryList : Component
     {
         do
         {
-            int length = 0;
-            float room = Content.Size.X;
+            var length = 0;
+            var room = Content.Size.X;
             while (length < line.Length && (room -= _texts[0].Measure(line.Slice(length, 1))) >= 0)
                 length++;
             if (length < line.Length)

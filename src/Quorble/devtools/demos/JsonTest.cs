@@ -3,7 +3,7 @@ public sealed class JsonTest : Component
 {
     protected override void OnStarted()
     {
-        JsonNode root = JsonNode.NewObject();
+        var root = JsonNode.NewObject();
         root["key_1"] = "value_1";
         root.GetOrAddObject("key_2")["key_2_1"] = "value_2_1";
         root.GetOrAddObject("key_3").GetOrAddObject("key_3_1")["key_3_1_1"] = "value_3_1_1";

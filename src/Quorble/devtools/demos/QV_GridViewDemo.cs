@@ -33,13 +33,13 @@ public sealed class QV_GridViewDemo : Component
 
         Connect("CtrlPanel/InsertGroup/Button", "insert");
         Connect("CtrlPanel/ScrollGroup/Button", "scroll");
-        QV_Button remove = Connect("CtrlPanel/RemoveBtn", "remove");
+        var remove = Connect("CtrlPanel/RemoveBtn", "remove");
         remove.Interactable = false;
         Find<QV_Toggle>("CtrlPanel/MultiSelectionToggle").onValueChanged
             .AddListener(isOn => grid.allowMultipleSelection = isOn);
 
         grid.Init();
-        for (int i = 0; i < ItemCount; i++)
+        for (var i = 0; i < ItemCount; i++)
             grid.AddItem("Caption_" + StoredValue.From(i), interactable: i < InteractiveItems);
         grid.onItemPointerClick.AddListener(item => Log.Info($"Item Click:{item}"));
         grid.onSelectChanged.AddListener(_ => remove.Interactable = grid.selectedIndex >= 0);

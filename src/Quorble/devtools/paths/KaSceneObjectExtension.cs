@@ -15,7 +15,7 @@ public static class KaSceneObjectExtension
     /// <summary>The object's segment of a path.</summary>
     public static string ObjectName(this SceneObject obj)
     {
-        int index = obj.KaSameNameIndex();
+        var index = obj.KaSameNameIndex();
         return index == 0 && obj.Name.Length > 0 && !obj.Name.Contains('[')
             ? obj.Name
             : string.Create(CultureInfo.InvariantCulture, $"{obj.Name}[{index}]");
@@ -34,9 +34,9 @@ public static class KaSceneObjectExtension
     public static SceneObject? GetObjectByPath(string path)
     {
         SceneObject? current = null;
-        foreach (string part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
         {
-            (string name, int index) = ReadSegment(part);
+            (var name, var index) = ReadSegment(part);
             current = ChildrenOf(current).Where(child => child.Name == name).ElementAtOrDefault(index);
             if (current is null)
                 break;
@@ -50,7 +50,7 @@ public static class KaSceneObjectExtension
     /// <summary>Gives the object a canvas with an order of its own.</summary>
     public static Canvas KaGetOrAddCanvas(this SceneObject obj, int sortingOrder)
     {
-        Canvas canvas = obj.KaGetOrAddCanvas();
+        var canvas = obj.KaGetOrAddCanvas();
         canvas.SortingOrder = sortingOrder;
         return canvas;
     }
@@ -58,7 +58,7 @@ public static class KaSceneObjectExtension
     /// <summary>The same, but a canvas that is already there keeps its order; a new one has order 0.</summary>
     public static Canvas KaGetOrAddCanvas(this SceneObject obj)
     {
-        Canvas canvas = obj.GetOrAdd<Canvas>();
+        var canvas = obj.GetOrAdd<Canvas>();
         canvas.OverrideSorting = true;
         return canvas;
     }
@@ -68,7 +68,7 @@ public static class KaSceneObjectExtension
     // A bracket at the very start counts too: that is how an object without a name is written.
     private static (string Name, int Index) ReadSegment(string part)
     {
-        int bracket = part.LastIndexOf('[');
+        var bracket = part.LastIndexOf('[');
         if (bracket < 0)
             return (part, 0);
         if (!part.EndsWith(']'))

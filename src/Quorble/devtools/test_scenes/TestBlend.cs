@@ -12,7 +12,7 @@ public sealed class TestBlend : Component
             i = 1;
 
         // Images have no materials, so the blend shows as a tint.
-        Image image = SceneObject.Get<Image>()!;
+        var image = SceneObject.Get<Image>()!;
         image.Tint = Color.Lerp(Color.White, Theme.Action, i);
         SceneObject.Children[0].TweenLocalX(600, Seconds);
         image.TweenAlpha(0, Seconds);

@@ -19,7 +19,7 @@ public sealed class TestCreatePuzzleServer : Component, IGuiDrawer
     public static string TrimToCapital(string text)
     {
         var clean = new StringBuilder();
-        foreach (char character in text.ToUpperInvariant())
+        foreach (var character in text.ToUpperInvariant())
         {
             if (char.IsAsciiLetterUpper(character) || (character == ' ' && clean is [.., not ' ', not ' ']))
                 clean.Append(character);
@@ -40,7 +40,7 @@ public sealed class TestCreatePuzzleServer : Component, IGuiDrawer
 
     public void HandleInputFieldChange(string text)
     {
-        string clean = TrimToCapital(text[..Math.Min(text.Length, LongestInput)]);
+        var clean = TrimToCapital(text[..Math.Min(text.Length, LongestInput)]);
         if (inputField.Text != clean)
         {
             // The field's change event comes back here with the clean text.
@@ -48,8 +48,8 @@ public sealed class TestCreatePuzzleServer : Component, IGuiDrawer
             return;
         }
 
-        string[] words = clean.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        JsonNode? board = clean == lastInput ? null : MakeBoard(words);
+        var words = clean.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var board = clean == lastInput ? null : MakeBoard(words);
         lastInput = clean;
         if (board is null)
         {
@@ -69,7 +69,7 @@ public sealed class TestCreatePuzzleServer : Component, IGuiDrawer
     /// <summary>Null when the words break a rule, which is logged, or cannot be placed.</summary>
     private static JsonNode? MakeBoard(string[] words)
     {
-        int letters = words.Sum(word => word.Length);
+        var letters = words.Sum(word => word.Length);
         if (letters == 0)
             return null;
 

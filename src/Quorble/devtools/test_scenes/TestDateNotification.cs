@@ -36,17 +36,17 @@ public sealed class TestDateNotification : TestPanel
 
     private void AddReminders()
     {
-        (int today, int hour) = (GameApp.levelMgr.CurrentDailyLevel, Clock.Now.Hour);
+        (var today, var hour) = (GameApp.levelMgr.CurrentDailyLevel, Clock.Now.Hour);
         Log.Info(FormattableString.Invariant($"Daily puzzle {today}, hour {hour}"));
         if (hour < ReminderHour)
             AddReminder(today, 0);
-        for (int puzzle = today + 1; puzzle <= LastPuzzle; puzzle++)
+        for (var puzzle = today + 1; puzzle <= LastPuzzle; puzzle++)
             AddReminder(puzzle, puzzle - today);
     }
 
     private void AddReminder(int id, int afterDays)
     {
-        string message = notifacationMessages[Chance.Range(0, notifacationMessages.Length)];
+        var message = notifacationMessages[Chance.Range(0, notifacationMessages.Length)];
         QV_Notification.AddNotification(
             Title, message, message, message, id, afterDays, ReminderHour, 0, NotifyRepeatMode.None, "");
     }

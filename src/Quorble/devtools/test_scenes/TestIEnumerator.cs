@@ -32,7 +32,7 @@ public sealed class TestIEnumerator : TestPanel
 
     internal static IEnumerator LogInASecond(string label, Func<int> readAtStart)
     {
-        int value = readAtStart();
+        var value = readAtStart();
         yield return Wait.Seconds(1);
         Log.Info($"{label} {StoredValue.From(value)}");
     }

@@ -3,7 +3,7 @@ public sealed class TestRectTransform : TestPanel
 {
     protected override void Draw()
     {
-        SceneObject own = SceneObject;
+        var own = SceneObject;
         Show("Anchored position", own.AnchoredPosition);
         Show("Anchored position 3D", new Vector3(own.AnchoredPosition, own.LocalPosition.Z));
         Show("Anchor max", own.AnchorMax);

@@ -29,7 +29,7 @@ public sealed class TweenTest : Component, IGuiDrawer
 
     public void OnGui()
     {
-        foreach ((string label, Action press) in Buttons)
+        foreach ((var label, var press) in Buttons)
         {
             if (Gui.Button(label))
                 press();

@@ -29,7 +29,7 @@ public static class AppHealthMgr
         if (BuildSettings.IsDebug)
             return true;
 
-        bool isFirst = isFirstSend;
+        var isFirst = isFirstSend;
         isFirstSend = false;
         return isFirst || (Clock.Now - LastSendTime).TotalSeconds > timeSpan;
     }

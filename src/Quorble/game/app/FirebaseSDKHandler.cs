@@ -15,7 +15,7 @@ public sealed class FirebaseSDKHandler : SingletonNeedInit<FirebaseSDKHandler>
 
     private static bool TryStart(DependencyStatus status)
     {
-        bool available = status == DependencyStatus.Available;
+        var available = status == DependencyStatus.Available;
         if (available)
             Plugins.CrashReports.Start();
         else

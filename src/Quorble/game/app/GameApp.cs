@@ -32,7 +32,7 @@ public class GameApp : QV_BaseGameApp
             return base.DealRedeemAction(actionJson);
 
         // The value comes from the backend and joins a line for the cheat interpreter, which knows other commands.
-        if (int.TryParse(value.Text?.Trim('"'), NumberStyles.Integer, CultureInfo.InvariantCulture, out int level))
+        if (int.TryParse(value.Text?.Trim('"'), NumberStyles.Integer, CultureInfo.InvariantCulture, out var level))
             GameCheat.ExecuteCheatCode("gotolevel" + StoredValue.From(level), false);
         else
             Log.Warning("A \"restore_level\" action was ignored: its value is not a whole number.");
@@ -46,7 +46,7 @@ public class GameApp : QV_BaseGameApp
             .. QV_Data.GetString(GameParams, ParamsUtils.NT_REQSHOWN_VER, "90-90")
                 .Split('-', StringSplitOptions.RemoveEmptyEntries).Select(MathUtil.IntOrZero),
         ];
-        int previous = QV_Lumacore.GetVersionBeforeUpdate();
+        var previous = QV_Lumacore.GetVersionBeforeUpdate();
         if (range is [int first, int end, ..] && previous >= first && previous < end)
             QV_Notification.MarkRegisterLocalRequstShown();
 
@@ -106,8 +106,8 @@ public class GameApp : QV_BaseGameApp
         if (IsInTutorial)
             player.SetSelectedLevel(player.TopLevel);
 
-        string target = IsInTutorial ? "PlayScreen" : "HomeScreen";
-        QV_ViewManager views = QV_ViewManager.main;
+        var target = IsInTutorial ? "PlayScreen" : "HomeScreen";
+        var views = QV_ViewManager.main;
         views.GotoScreen(target, views.GetEffectParam(target, null, player.IsGameFinished() ? 1 : 0, null));
     }
 

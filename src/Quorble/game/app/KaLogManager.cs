@@ -36,11 +36,11 @@ public sealed class KaLogManager : KaSingleton<KaLogManager>
 
         public void LogFormat(LogLevel type, string format, params object?[] args)
         {
-            bool hasListedTag = format == TaggedFormat && args is [string tag, _, ..] && LogTagsFilter.Contains(tag);
+            var hasListedTag = format == TaggedFormat && args is [string tag, _, ..] && LogTagsFilter.Contains(tag);
             if (!LogEnabled || (LogTypeToLevel(type) > LogTypeToLevel(LogTypeFilter) && !hasListedTag))
                 return;
 
-            string stamp = Clock.Now.ToString("[HH:mm:ss] ", CultureInfo.InvariantCulture);
+            var stamp = Clock.Now.ToString("[HH:mm:ss] ", CultureInfo.InvariantCulture);
             OldLogHandler.Write(type, stamp + string.Format(CultureInfo.InvariantCulture, format, args));
         }
 

@@ -45,7 +45,7 @@ public sealed partial class MyApp : MonoSingleton<MyApp>
     private static void StartConsole()
     {
         ConsolixSDKHandler.Init();
-        ConsolixSDKHandler console = ConsolixSDKHandler.Instance;
+        var console = ConsolixSDKHandler.Instance;
         console.Code = Settings.Get("console_access_code");
         console.AddProtectedCommandHandler(KaBaseBackdoorCommand.Instance);
         console.AddProtectedCommandHandler(KaBackdoorCommands.Instance);

@@ -65,7 +65,7 @@ public static class TaskUtils
     {
         for (long runs = 0; iterations < 1 || runs < iterations; runs++)
         {
-            float remaining = delay;
+            var remaining = delay;
             do
             {
                 yield return endOfFrame;

@@ -23,10 +23,10 @@ public sealed class BezierPath
     public static (Vector2 First, Vector2 Second) CalculateControlPoint(
         Vector2 a, Vector2 b, Vector2 c, Vector2 d, float smoothRatio)
     {
-        (float l1, float l2, float l3) = (Vector2.Distance(a, b), Vector2.Distance(b, c), Vector2.Distance(c, d));
-        (Vector2 m1, Vector2 m2, Vector2 m3) = ((a + b) / 2, (b + c) / 2, (c + d) / 2);
-        Vector2 q1 = Vector2.Lerp(m1, m2, l1 / (l1 + l2));
-        Vector2 q2 = Vector2.Lerp(m2, m3, l2 / (l2 + l3));
+        (var l1, var l2, var l3) = (Vector2.Distance(a, b), Vector2.Distance(b, c), Vector2.Distance(c, d));
+        (var m1, var m2, var m3) = ((a + b) / 2, (b + c) / 2, (c + d) / 2);
+        var q1 = Vector2.Lerp(m1, m2, l1 / (l1 + l2));
+        var q2 = Vector2.Lerp(m2, m3, l2 / (l2 + l3));
         return (b + ((m2 - q1) * smoothRatio), c + ((m2 - q2) * smoothRatio));
     }
 
@@ -40,7 +40,7 @@ public sealed class BezierPath
     public static float GetCurveT(BezierCurve segment, float dist)
     {
         float covered = 0;
-        foreach ((int step, float stepLength) in segment.lengths.Index())
+        foreach ((var step, var stepLength) in segment.lengths.Index())
         {
             covered += stepLength;
             if (covered >= dist)
@@ -78,18 +78,18 @@ public sealed class BezierPath
     /// <param name="equidist">Measures along the curve; otherwise its parameter stands in for the distance.</param>
     public void CalculateTrack(IReadOnlyList<List<Vector2>> trackPoints, float dist, bool equidist)
     {
-        (int index, float start, BezierCurve curve) = (0, 0, curves[0]);
-        int count = (int)(length / dist);
-        for (int i = 0; i < count; i++)
+        (var index, float start, var curve) = (0, 0, curves[0]);
+        var count = (int)(length / dist);
+        for (var i = 0; i < count; i++)
         {
-            float along = i * dist;
+            var along = i * dist;
             if (start + curve.length <= along)
             {
                 start += curve.length;
                 curve = curves[++index];
             }
 
-            float t = equidist ? GetCurveT(curve, along - start) : (along - start) / curve.length;
+            var t = equidist ? GetCurveT(curve, along - start) : (along - start) / curve.length;
             trackPoints[index].Add(CalculateBezier(curve.p0, curve.p1, curve.c0, curve.c1, t));
         }
     }
@@ -102,18 +102,18 @@ public sealed class BezierPath
 
     private BezierCurve CurveFrom(int index)
     {
-        (bool isFirst, bool isLast) = (index == 0, index == vertexCount - 2);
-        (Vector2 p0, Vector2 p1) = (m_Vertexes[index], m_Vertexes[index + 1]);
-        (Vector2 c0, Vector2 c1) = CalculateControlPoint(
+        (var isFirst, var isLast) = (index == 0, index == vertexCount - 2);
+        (var p0, var p1) = (m_Vertexes[index], m_Vertexes[index + 1]);
+        (var c0, var c1) = CalculateControlPoint(
             isFirst ? p0 : m_Vertexes[index - 1], p0, p1, isLast ? p1 : m_Vertexes[index + 2], smoothRatio);
         (c0, c1) = (isFirst ? p0 : c0, isLast ? p1 : c1);
 
         // Entry 0 stays 0, so entry 1 covers the first two steps.
-        float[] lengths = new float[segCountOfCurve];
-        Vector2 previous = p0;
-        for (int step = 1; step < lengths.Length; step++)
+        var lengths = new float[segCountOfCurve];
+        var previous = p0;
+        for (var step = 1; step < lengths.Length; step++)
         {
-            Vector2 point = CalculateBezier(p0, p1, c0, c1, (step + 1f) / lengths.Length);
+            var point = CalculateBezier(p0, p1, c0, c1, (step + 1f) / lengths.Length);
             lengths[step] = Vector2.Distance(previous, point);
             previous = point;
         }

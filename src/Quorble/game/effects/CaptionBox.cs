@@ -17,7 +17,7 @@ internal readonly record struct CaptionBox(SceneObject Title, SceneObject Box, T
     public void FitToText()
     {
         // A text that is much wider than the box would stick out of it at first.
-        float width = MathF.Max(FittedWidth, miniWidth);
+        var width = MathF.Max(FittedWidth, miniWidth);
         if (width - Box.SizeDelta.X > miniWidth)
         {
             Caption.SceneObject.GetCanvasGroup().Alpha = 0;

@@ -22,8 +22,8 @@ public class GameTitleQuorble : ITitleUpdater
 
     private void ShowLevel(int pack, int position)
     {
-        Sprite? emblem = ResourcesManager.Instance.LoadPackIcon(pack - 1, LargeIcon);
-        foreach (Image image in PackImages)
+        var emblem = ResourcesManager.Instance.LoadPackIcon(pack - 1, LargeIcon);
+        foreach (var image in PackImages)
             (image.Sprite, image.Enabled, image.Color) = (emblem, true, Color.White);
         m_NextPackImage?.Sprite = emblem;
         m_NextPackImage?.Enabled = true;
@@ -34,7 +34,7 @@ public class GameTitleQuorble : ITitleUpdater
 
     private void ShowDaily()
     {
-        foreach (Image image in PackImages)
+        foreach (var image in PackImages)
         {
             image.SceneObject.Parent?.SetActive(false);
             image.Enabled = false;

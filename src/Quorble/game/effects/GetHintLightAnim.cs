@@ -20,7 +20,7 @@ public sealed class GetHintLightAnim : Component, IQV_AnimClip
     {
         yield return Wait.Seconds(CountDelay);
         QV_AudioMgr.PlaySound("GetHint");
-        (int begin, int pending) = (HintAnim.Instance.GetHintBeginCount(), HintAnim.Instance.hintCount);
+        (var begin, var pending) = (HintAnim.Instance.GetHintBeginCount(), HintAnim.Instance.hintCount);
         HintAnim.Instance.DecreaseHint(pending);
         Tweens.Value(begin, begin + pending, CountSeconds, ShowCount, SceneObject);
     }

@@ -7,8 +7,8 @@ public sealed partial class LevelThumbnailCreater
     /// <summary>A segment that has no sprite takes the first one's.</summary>
     public CharBlockStyleSegment GetCharBlockStyleSegment(CharBlockType blockType, Vector2 mapSize, int axis)
     {
-        CharBlockStyleSegment[] segments = GetCharBlockStyle(blockType).segments;
-        CharBlockStyleSegment segment = CoreController.SegmentOrFirst(segments, mapSize, axis);
+        var segments = GetCharBlockStyle(blockType).segments;
+        var segment = CoreController.SegmentOrFirst(segments, mapSize, axis);
         segment.sprite ??= segments[0].sprite;
         return segment;
     }

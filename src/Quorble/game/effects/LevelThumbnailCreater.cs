@@ -47,7 +47,7 @@ public sealed partial class LevelThumbnailCreater : Component
             var block = m_BlockTemplate.Instantiate<ThumbnailCharBlock>(m_BlockContainer);
             block.SceneObject.Name = "Char";
             block.SceneObject.LocalScale = Vector3.One;
-            Vector2 fromCentre = PlaceOf(cell) - new Vector2((AtlasColumns - 1) / 2f);
+            var fromCentre = PlaceOf(cell) - new Vector2((AtlasColumns - 1) / 2f);
             block.SceneObject.LocalPosition = new Vector3(fromCentre * BlockSize, 0);
             block.SetText(cell < charSet.Length ? charSet[cell] : LevelInfo.SPACE_CHAR);
         }
@@ -62,12 +62,12 @@ public sealed partial class LevelThumbnailCreater : Component
         if (levelInfo is null)
             return;
 
-        (Vector2[] centres, Vector2 cellSize) = LayOut(levelInfo);
-        Vector2 half = cellSize / 2;
+        (var centres, var cellSize) = LayOut(levelInfo);
+        var half = cellSize / 2;
         for (var cell = 0; cell < centres.Length; cell++)
         {
-            Vector2 centre = centres[cell];
-            Vector2[] uv = UVOfChar(levelInfo.queue[cell]);
+            var centre = centres[cell];
+            var uv = UVOfChar(levelInfo.queue[cell]);
             mesh.AddQuad(
                 GetVboSingle(centre + half, uv[0]),
                 GetVboSingle(centre + (half with { X = -half.X }), uv[1]),
@@ -84,33 +84,33 @@ public sealed partial class LevelThumbnailCreater : Component
     private static Vector2[] UVOfChar(char c)
     {
         const float Side = 1f / AtlasColumns;
-        int cell = charSet.IndexOf(c);
+        var cell = charSet.IndexOf(c);
         if (cell < 0)
             return new Vector2[4];
 
-        Vector2 corner = PlaceOf(cell) * Side;
+        var corner = PlaceOf(cell) * Side;
         return [corner + new Vector2(Side), corner + new Vector2(0, Side), corner, corner + new Vector2(Side, 0)];
     }
 
     private (Vector2[] Centres, Vector2 CellSize) LayOut(LevelInfo level)
     {
-        int side = level.mapSize;
-        CoreController.CalcRealMapSize(BoardRules.ToMap(level.queue, side), out Vector2 realSize, out Vector2 trimmed);
+        var side = level.mapSize;
+        CoreController.CalcRealMapSize(BoardRules.ToMap(level.queue, side), out var realSize, out var trimmed);
 
-        bool fitsAsHoneycomb = level.arrayType == CharArrayType.Honeycomb;
-        ArrayLayout layout = GetArrayLayout(level.arrayType);
+        var fitsAsHoneycomb = level.arrayType == CharArrayType.Honeycomb;
+        var layout = GetArrayLayout(level.arrayType);
         layout.aspectRatio = fitsAsHoneycomb
             ? CharLayoutUtil.CalcHoneycombAspectRatio(realSize, new Vector2(HoneycombGapRatio))
             : realSize.X / realSize.Y;
-        int axis = layout.refAxis;
-        Vector2 spacing = GetArrayLayoutSegment(level.arrayType, realSize, axis).spacing;
+        var axis = layout.refAxis;
+        var spacing = GetArrayLayoutSegment(level.arrayType, realSize, axis).spacing;
         var grid = new Vector2(MathF.Max(realSize.X, realSize.Y));
-        Vector2 cellSize = layout.cellSize = fitsAsHoneycomb
+        var cellSize = layout.cellSize = fitsAsHoneycomb
             ? CharLayoutUtil.CalcHeneycombCellSize(axis, grid, layout.bounds, spacing)
             : CharLayoutUtil.CalcQuareCellSize(axis, grid, layout.bounds, spacing);
 
         var centres = new Vector2[side * side];
-        Vector2 offset = trimmed * (cellSize + spacing) / -2;
+        var offset = trimmed * (cellSize + spacing) / -2;
         if (level.arrayType.IsHoneycomb())
         {
             offset.X = trimmed.X * (cellSize.X + (spacing.X / CharLayoutUtil.COS_30)) * -0.75f / 2;
@@ -126,7 +126,7 @@ public sealed partial class LevelThumbnailCreater : Component
 
     private IEnumerator FinishInit()
     {
-        (int width, int height) = ((int)texSize.X, (int)texSize.Y);
+        (var width, var height) = ((int)texSize.X, (int)texSize.Y);
         if (camTexture is null || camTexture.Width != width || camTexture.Height != height)
         {
             camTexture?.Release();
@@ -136,7 +136,7 @@ public sealed partial class LevelThumbnailCreater : Component
         yield return Wait.EndOfFrame;
         m_BlockContainer.SizeDelta = new Vector2(AtlasColumns * BlockSize);
         camTexture.Capture(m_BlockContainer);
-        foreach (SceneObject block in m_BlockContainer.Children.Reverse())
+        foreach (var block in m_BlockContainer.Children.Reverse())
             block.Destroy();
         m_BlockContainer.Parent?.SetActive(false);
     }

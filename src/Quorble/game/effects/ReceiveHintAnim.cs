@@ -86,7 +86,7 @@ public sealed class ReceiveHintAnim : Component
             CalcCurves();
 
         yield return Wait.Seconds(m_StartTime);
-        for (int i = 0; i < m_ParticalCount; i++)
+        for (var i = 0; i < m_ParticalCount; i++)
         {
             TweenPraticle(i);
             yield return Wait.Seconds(timeList[i]);
@@ -98,15 +98,15 @@ public sealed class ReceiveHintAnim : Component
 
     private void TweenPraticle(int index)
     {
-        CurveGroup path = curveGroupList[index];
-        SceneObject token = path.target = m_ParticleTemplate.Instantiate(SceneObject);
-        Image image = token.Get<Image>()!;
+        var path = curveGroupList[index];
+        var token = path.target = m_ParticleTemplate.Instantiate(SceneObject);
+        var image = token.Get<Image>()!;
         Show(0);
         Tweens.Value(0, 1, FlightSeconds, Show, token).WithEase(Ease.OutSine).WhenDone(token.Destroy);
 
         void Show(float progress)
         {
-            int step = Math.Min(path.track.Count - 1, (int)MathF.Round(progress * TrackSteps));
+            var step = Math.Min(path.track.Count - 1, (int)MathF.Round(progress * TrackSteps));
             token.LocalPosition = new Vector3(path.track[step], 0);
             token.LocalScale = new Vector3(new Vector2(1 - (0.6f * progress)), 0);
             image.Color = Color.White.WithAlpha(1 - (0.5f * progress * progress));
@@ -120,7 +120,7 @@ public sealed class ReceiveHintAnim : Component
         AddPaths(rightCount, maxAngle, 180, unordered);
         while (unordered.Count > 0)
         {
-            int drawn = Chance.Range(0, unordered.Count);
+            var drawn = Chance.Range(0, unordered.Count);
             curveGroupList.Add(unordered[drawn]);
             unordered.RemoveAt(drawn);
         }
@@ -130,15 +130,15 @@ public sealed class ReceiveHintAnim : Component
 
     private void AddPaths(int count, float fromAngle, float toAngle, List<CurveGroup> unordered)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            (float sin, float cos) = MathF.SinCos((fromAngle + ((toAngle - fromAngle) / count * i)) * Maths.DegToRad);
+            (var sin, var cos) = MathF.SinCos((fromAngle + ((toAngle - fromAngle) / count * i)) * Maths.DegToRad);
             var jitter = new Vector2(Chance.Range(-60, 60), Chance.Range(-80, 80));
-            Vector2 start = m_CenterOffset + jitter + (new Vector2(cos, sin * m_DistScaleY) * m_DistRadius);
+            var start = m_CenterOffset + jitter + (new Vector2(cos, sin * m_DistScaleY) * m_DistRadius);
             var top = new Vector2(
                 float.Lerp(start.X, m_CenterOffset.X, Chance.Range(0.4f, 0.6f)),
                 m_CenterOffset.Y + Chance.Range(m_CurveMinHeight, m_CurveMaxHeight) + Chance.Range(-20, 20));
-            bool comesLast = i >= count - (m_LastGroupCount / 2);
+            var comesLast = i >= count - (m_LastGroupCount / 2);
             (comesLast ? tailGroupList : unordered).Add(PathThrough(start, top, m_CenterOffset));
         }
 

@@ -11,7 +11,7 @@ public class TitleAnim : Component, IQV_AnimClip
 
     public void Play(string? animName)
     {
-        SceneObject caption = m_ContentText.SceneObject;
+        var caption = m_ContentText.SceneObject;
         if (animName == "enter")
         {
             Box.SetWidth(m_Box.SizeDelta.Y);

@@ -119,7 +119,7 @@ public class TitleAnim2 : ITitleAnim, IQV_AnimClip
 
     private static Vector2 SizeInFont(Text text, float fontSize)
     {
-        float own = text.FontSize;
+        var own = text.FontSize;
         text.FontSize = fontSize;
         var size = new Vector2(text.PreferredWidth, text.PreferredHeight);
         text.FontSize = own;
@@ -129,7 +129,7 @@ public class TitleAnim2 : ITitleAnim, IQV_AnimClip
     /// <returns>Where the object is going.</returns>
     private static Vector3 Glide(SceneObject target, Vector3 by, Vector2 scale, float time)
     {
-        Vector3 to = target.LocalPosition + by;
+        var to = target.LocalPosition + by;
         MoveTo(target, Hash("time", time, "position", to, "islocal", true, "easetype", EaseType.easeOutSine));
         ScaleTo(target, Hash("time", time, "x", scale.X, "y", scale.Y, "easetype", EaseType.easeOutSine));
         return to;
@@ -141,7 +141,7 @@ public class TitleAnim2 : ITitleAnim, IQV_AnimClip
         if (target is null)
             return default;
 
-        Vector3 old = target.LocalPosition;
+        var old = target.LocalPosition;
         target.LocalPosition = new Vector3(old.X, y, 0);
         return old - target.LocalPosition;
     }
@@ -161,16 +161,16 @@ public class TitleAnim2 : ITitleAnim, IQV_AnimClip
         if (m_LevelText is not { } caption)
             return;
 
-        Vector3 up = levelMoveOffset + GetTextOffSet(caption);
+        var up = levelMoveOffset + GetTextOffSet(caption);
         var scale = new Vector2(toTop ? CalTextToScale(caption) : 1);
         toPosOfLevel = Glide(caption.SceneObject, toTop ? up : -up, scale, time);
     }
 
     private void Stack(float height, float drop)
     {
-        float logo = m_Image?.Size.Y ?? 0;
-        float caption = m_LevelText?.PreferredHeight ?? 0;
-        float gap = (height - logo - caption) / 3;
+        var logo = m_Image?.Size.Y ?? 0;
+        var caption = m_LevelText?.PreferredHeight ?? 0;
+        var gap = (height - logo - caption) / 3;
         iconMoveOffset += PlaceAt(m_Image, -drop - gap - (logo / 2));
         levelMoveOffset += PlaceAt(m_LevelText?.SceneObject, -drop - logo - (2 * gap) - (caption / 2));
     }

@@ -45,7 +45,7 @@ public class TitleMoveAnim : ITitleAnim, IQV_AnimClip, IQV_CostomData
         if (!isPosUpdated)
         {
             isPosUpdated = true;
-            float top = (1 - parent.Pivot.Y) * parent.Size.Y;
+            var top = (1 - parent.Pivot.Y) * parent.Size.Y;
             fromPos.Y += top;
             toPos.Y += top;
         }
@@ -61,7 +61,7 @@ public class TitleMoveAnim : ITitleAnim, IQV_AnimClip, IQV_CostomData
     {
         for (float time = 0; time < duration; time += Clock.DeltaTime)
         {
-            float swing = MathF.Sin(MathF.Tau * time / duration) * (1 - (time / (2 * duration)));
+            var swing = MathF.Sin(MathF.Tau * time / duration) * (1 - (time / (2 * duration)));
             target?.SizeDelta = toSize * (1 + (swing * maxAdditiveScale));
             yield return null;
         }

@@ -22,13 +22,13 @@ public static class FreeVideoAllowance
     /// <summary>Takes one video, if one is left. The index chooses the length of a period that this begins.</summary>
     public static bool TryUse(int periodIndex)
     {
-        int remaining = Remaining;
+        var remaining = Remaining;
         if (remaining <= 0)
             return false;
 
         if (SecondsLeft <= 0)
         {
-            DateTime end = Clock.UtcNow.AddMinutes(PeriodMinutes[periodIndex]);
+            var end = Clock.UtcNow.AddMinutes(PeriodMinutes[periodIndex]);
             QV_Data.SetString(GameConst.AppRecorder, PeriodEndKey, TimeText.Of(end));
         }
 

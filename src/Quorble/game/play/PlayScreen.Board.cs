@@ -60,7 +60,7 @@ public partial class PlayScreen
         if (m_WordText is not { } label)
             return;
 
-        string word = GetDisplayStr();
+        var word = GetDisplayStr();
         if (word.Length > 0 || wordFadeRoutine is not null)
             StopStrFade();
         if (word.Length > 0)
@@ -71,11 +71,11 @@ public partial class PlayScreen
 
     public string GetDisplayStr()
     {
-        string word = coreController.pressedString;
+        var word = coreController.pressedString;
         if (word.Length <= m_TitleMaxiLength)
             return word;
 
-        int head = (m_TitleMaxiLength - 1) / 2;
+        var head = (m_TitleMaxiLength - 1) / 2;
         return $"{word[..head]}...{word[^(m_TitleMaxiLength - head - 1)..]}";
     }
 

@@ -85,7 +85,7 @@ public partial class PlayScreen
 
     private IEnumerator EnterTiles()
     {
-        int extraSide = coreController.mapSize - LargestQuickSide;
+        var extraSide = coreController.mapSize - LargestQuickSide;
         if (QV_Utils.GetTargetType() == SlowTarget && extraSide > 0)
             yield return Wait.Seconds(0.06f + (0.025f * extraSide));
 
@@ -140,7 +140,7 @@ public partial class PlayScreen
             return false;
 
         OpenDialog("FinishHTPDialog", null, _ => CheckHintAnimEvent());
-        int hints = ParamsUtils.AppNumber(ParamsUtils.TUTOR_REWARD_HINT);
+        var hints = ParamsUtils.AppNumber(ParamsUtils.TUTOR_REWARD_HINT);
         BuyHelper.IncreaseHint(hints, TutorialRewardSource, "", OneFrame, false);
         HintAnim.Instance.IncreaseHint(hints, animNow: false);
         return true;
@@ -148,7 +148,7 @@ public partial class PlayScreen
 
     private bool MentionLargerBoard()
     {
-        (int before, int now) =
+        (var before, var now) =
             GameNumbers(ParamsUtils.LEVEL_SIZE_PROMPT, '-') is [int first, int second, ..] ? (first, second) : (2, 3);
         if (player.TopLevel <= 1 || Side(player.SelectedLevel) != now || Side(player.SelectedLevel - 1) != before)
             return false;

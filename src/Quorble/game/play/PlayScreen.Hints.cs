@@ -43,11 +43,11 @@ public partial class PlayScreen
 
     public void UpdateHintButton()
     {
-        bool canHint = coreController.CanUseHint();
+        var canHint = coreController.CanUseHint();
         if (!canHint && coreController.IsAllWordRight())
             return;
 
-        bool awaitsFirstHints = IsNormalMode && player.SelectedLevel <= FirstFreeLevel
+        var awaitsFirstHints = IsNormalMode && player.SelectedLevel <= FirstFreeLevel
             && player.TopLevel <= FirstFreeLevel && !HasFinishedLessons;
         ShowHintButton(
             awaitsFirstHints ? m_HintButton
@@ -99,7 +99,7 @@ public partial class PlayScreen
             return;
         }
 
-        bool hasShared = QV_Data.GetBool(GameConst.AppRecorder, RecordKey.FBShareOnce)
+        var hasShared = QV_Data.GetBool(GameConst.AppRecorder, RecordKey.FBShareOnce)
             && QV_Data.GetBool(GameConst.AppRecorder, RecordKey.TwitterShareOnce);
         viewManager.PopupDialogByDef(hasShared ? ShopDialogName : "MoreHintDialog");
     }
@@ -131,7 +131,7 @@ public partial class PlayScreen
 
     private void ShowHintButton(SceneObject shown)
     {
-        foreach (SceneObject button in (SceneObject[])[m_HintButton, m_HintOverButton, m_MoreHintButton])
+        foreach (var button in (SceneObject[])[m_HintButton, m_HintOverButton, m_MoreHintButton])
             button.SetActive(button == shown);
     }
 

@@ -28,14 +28,14 @@ public partial class PlayScreen
         yield return Wait.Frames(WinViewDelayFrames);
         SetEnable();
 
-        string? view = GameApp.Mode switch
+        var view = GameApp.Mode switch
         {
             GameMode.Normal => LevelWinView,
             GameMode.Daily => DailyWinView,
             GameMode.Fetched => "FinishCreatePuzzleDialog",
             _ => null,
         };
-        int tag = IsNormalMode && !winInfo.IsNewLevel ? 1 : 0;
+        var tag = IsNormalMode && !winInfo.IsNewLevel ? 1 : 0;
         StopStrFade();
         AddWinView(view, GetEffectParam(view, viewName, tag, SUB_VIEW_OPEN), winInfo);
         ADHelper.ShowADInterstitial(GameApp.Mode == GameMode.Daily ? "dpend" : "levelend");
@@ -44,8 +44,8 @@ public partial class PlayScreen
     public override void OnWinViewBeginClose(int detail)
     {
         base.OnWinViewBeginClose(detail);
-        bool isDailyView = winView?.viewName == DailyWinView;
-        string from = isDailyView ? DailyWinView : LevelWinView;
+        var isDailyView = winView?.viewName == DailyWinView;
+        var from = isDailyView ? DailyWinView : LevelWinView;
 
         if (FinishedPack)
             Leave(tag: 1);
@@ -112,7 +112,7 @@ public partial class PlayScreen
 
     public override void OnScreenBack()
     {
-        int tries = coreController.levelTracker.trySwipeCount;
+        var tries = coreController.levelTracker.trySwipeCount;
         switch (GameApp.Mode)
         {
             case GameMode.Normal:
@@ -131,7 +131,7 @@ public partial class PlayScreen
 
     private void RecordWin(float packRewardAlertDelay, int dailyDifficulty)
     {
-        (int tries, int side) = (coreController.levelTracker.trySwipeCount, coreController.mapSize);
+        (var tries, var side) = (coreController.levelTracker.trySwipeCount, coreController.mapSize);
         winInfo = GameApp.Mode switch
         {
             GameMode.Normal => player.HandleNormalLevelUp(tries, packRewardAlertDelay, Difficulty),

@@ -105,7 +105,7 @@ public partial class PlayScreen
         if (m_SolutionButton is null)
             return;
 
-        int look = used ? 1 : 0;
+        var look = used ? 1 : 0;
         unusedSolutionTextColor ??= m_SolutionText.Color;
         m_SolutionButton.Get<Image>()!.Sprite = m_SolutionSprites[0];
         m_SolutionBtnImg.Sprite = m_SolutionBtnSprites[look];

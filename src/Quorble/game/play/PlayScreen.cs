@@ -105,7 +105,7 @@ public partial class PlayScreen : PlayScreenBase
         if (GameApp.Mode == GameMode.Daily)
             player.selectedDailyLevel = dailyLevel = levelMgr.CurrentDailyLevel;
 
-        (JsonNode node, recordKey, int trackingId) = FindCurrLevel();
+        (var node, recordKey, var trackingId) = FindCurrLevel();
         var level = new LevelInfo();
         currLevelInfo = level.FromJson(node) ? level : null;
         ShowTitle();
@@ -171,7 +171,7 @@ public partial class PlayScreen : PlayScreenBase
     {
         m_TitleText.Value = GetTitleDefault();
         m_TitleImage?.SceneObject.SetActive(m_TitleDefault == TitleDefault.ImageTitle && IsNormalMode);
-        float percent = IsNormalMode && currLevelInfo is not null ? levelMgr.SolvePercentGet(player.SelectedLevel) : 0;
+        var percent = IsNormalMode && currLevelInfo is not null ? levelMgr.SolvePercentGet(player.SelectedLevel) : 0;
         m_SolvedText?.Value =
             percent > 0 ? Worded("PlayGround1", percent.ToString("f2", CultureInfo.InvariantCulture)) : "";
         m_TitleUpdater?.UpdateDisplay();

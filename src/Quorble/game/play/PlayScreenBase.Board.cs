@@ -15,14 +15,14 @@ public partial class PlayScreenBase
         if (mode != AudioMode.PingPong)
             return (index % count) + 1;
 
-        int step = (index % ((2 * count) - 2)) + 1;
+        var step = (index % ((2 * count) - 2)) + 1;
         return step <= count ? step : (2 * count) - step;
     }
 
     public static void ScaleParticleSystem(SceneObject effect, float factor)
     {
-        List<ParticleEmitter> emitters = effect.GetAllInChildren<ParticleEmitter>();
-        foreach (ParticleEmitter emitter in emitters)
+        var emitters = effect.GetAllInChildren<ParticleEmitter>();
+        foreach (var emitter in emitters)
         {
             emitter.StartSize *= factor;
             emitter.StartSpeed *= factor;
@@ -38,7 +38,7 @@ public partial class PlayScreenBase
 
     public void AudioOnWordRightAction(int index, bool ifLast)
     {
-        int number = ifLast ? m_WordRightAudioCount : (index % m_WordRightAudioCount) + 1;
+        var number = ifLast ? m_WordRightAudioCount : (index % m_WordRightAudioCount) + 1;
         QV_AudioMgr.PlaySound(Invariant($"OnCBToHP/{number}"));
     }
 
@@ -53,13 +53,13 @@ public partial class PlayScreenBase
     /// <summary>Throws sparks from the box of a letter, whose index counts the word's punctuation too.</summary>
     public void OnLetterRevealed(int wordIdx, int letterIdx)
     {
-        int boxIdx = Array.IndexOf(coreController.levelInfo!.charIndicesInOrig[wordIdx], letterIdx);
+        var boxIdx = Array.IndexOf(coreController.levelInfo!.charIndicesInOrig[wordIdx], letterIdx);
         WaitForFramesDo(ParticleDelayFrames, () => ShowLetterParticle(wordIdx, boxIdx));
     }
 
     private static IEnumerator RemoveWhenSpent(SceneObject effect)
     {
-        ParticleEmitter? emitter = effect.GetInChildren<ParticleEmitter>();
+        var emitter = effect.GetInChildren<ParticleEmitter>();
         yield return Wait.Seconds(emitter?.Duration ?? 0);
         emitter?.Stop();
         effect.SetActive(false);
@@ -73,10 +73,10 @@ public partial class PlayScreenBase
 
         List<AnswerBox> boxes = [];
         coreController.GetAnswerBoxes(wordIdx, boxes);
-        Vector3 place = boxes[boxIdx].SceneObject.Position with { Z = -1 };
-        float size = m_RevealLetterParticleSizes[coreController.mapSize - SmallestSide];
+        var place = boxes[boxIdx].SceneObject.Position with { Z = -1 };
+        var size = m_RevealLetterParticleSizes[coreController.mapSize - SmallestSide];
 
-        SceneObject effect = m_RevealLetterParticle.Instantiate(SceneObject);
+        var effect = m_RevealLetterParticle.Instantiate(SceneObject);
         effect.Position = place;
         effect.LocalScale = Vector3.One;
         ScaleParticleSystem(effect, size);
@@ -85,7 +85,7 @@ public partial class PlayScreenBase
 
     private void InitCoreEvents()
     {
-        CoreController board = coreController;
+        var board = coreController;
         board.onWordRightFinished.AddListener(OnWordRightFinished);
         board.onWordRight.AddListener(OnWordRight);
         board.onAnswerIn.AddListener(OnAnswerIn);
@@ -100,7 +100,7 @@ public partial class PlayScreenBase
 
     private void UninitCoreEvents()
     {
-        CoreController board = coreController;
+        var board = coreController;
         board.onWordRightFinished.RemoveListener(OnWordRightFinished);
         board.onWordRight.RemoveListener(OnWordRight);
         board.onAnswerIn.RemoveListener(OnAnswerIn);

@@ -11,7 +11,7 @@ public sealed class SolutionDialog : QV_DialogView
     {
         base.OnLoad(args);
         solCostHint = ParamsUtils.AppNumber(ParamsUtils.SOL_COST_HINT);
-        string key = solCostHint < 2 ? "SolutionInfo_Single" : "SolutionInfo_Plural";
+        var key = solCostHint < 2 ? "SolutionInfo_Single" : "SolutionInfo_Plural";
         m_solutionInfo.Value = QV_Localization.GetViewText(viewName, key, solCostHint);
     }
 

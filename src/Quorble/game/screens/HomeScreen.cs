@@ -97,8 +97,8 @@ public class HomeScreen : QV_ScreenView, IQV_CostomData
             return;
         }
 
-        bool offersCodes = QV_Data.GetInt(QV_Const.CATEG_APP_PARAMS, "support_code_btn") >= 1;
-        string dialog = offersCodes ? "SettingWithRedeemDialog" : "SettingDialog";
+        var offersCodes = QV_Data.GetInt(QV_Const.CATEG_APP_PARAMS, "support_code_btn") >= 1;
+        var dialog = offersCodes ? "SettingWithRedeemDialog" : "SettingDialog";
         viewManager.PopupDialog(dialog, GetEffectParam(dialog, viewName, DIALOG_OPEN));
     }
 
@@ -118,22 +118,22 @@ public class HomeScreen : QV_ScreenView, IQV_CostomData
     /// <summary>Where the arc of a fill ends. It runs clockwise from the top.</summary>
     public Vector3 GetParticlePos(float fill)
     {
-        (float sin, float cos) = MathF.SinCos(MathF.Tau * fill);
+        (var sin, var cos) = MathF.SinCos(MathF.Tau * fill);
         return new Vector3(sin, cos, 0) * m_CircleRadius;
     }
 
     /// <summary>Greets a new version and brings old progress up to date, once. No version needs it yet.</summary>
     public void OnNewVersionOnce()
     {
-        int version = QV_Data.GetInt(QV_Const.CATEG_CFG, "ver");
-        string visited = "VersionRun" + StoredValue.From(version);
+        var version = QV_Data.GetInt(QV_Const.CATEG_CFG, "ver");
+        var visited = "VersionRun" + StoredValue.From(version);
         if (QV_Data.GetBool(GameConst.AppRecorder, visited))
             return;
         QV_Data.SetBool(GameConst.AppRecorder, visited, true, saveNow: true);
         if (!GameApp.NewVersionFirstRun)
             return;
 
-        int previous = QV_Lumacore.GetVersionBeforeUpdate();
+        var previous = QV_Lumacore.GetVersionBeforeUpdate();
         if (version / 10 > previous / 10)
             viewManager.PopupDialogByDef("NewVersionDialog");
         if (previous <= LastOldFormatVersion)
@@ -151,7 +151,7 @@ public class HomeScreen : QV_ScreenView, IQV_CostomData
         if (QV_Data.GetString(GameConst.AppRecorder, "hint") == "" && player.TopLevel > 1)
         {
             const string Reward = ParamsUtils.TUTOR_REWARD_HINT;
-            int hints = QV_Data.GetInt(QV_Const.CATEG_APP_PARAMS, Reward, ParamsUtils.GetDefault<int>(Reward));
+            var hints = QV_Data.GetInt(QV_Const.CATEG_APP_PARAMS, Reward, ParamsUtils.GetDefault<int>(Reward));
             BuyHelper.IncreaseHint(hints, MigrationItemSource, "", 0, true);
         }
 
@@ -183,10 +183,10 @@ public class HomeScreen : QV_ScreenView, IQV_CostomData
 
     private void UpdateProgress()
     {
-        int pack = levelMgr.ConvertToPack(player.TopLevel);
-        int position = levelMgr.ConvertToSubLevel(player.TopLevel);
-        int count = levelMgr.packs[pack - 1].levelCount;
-        float fill = (position - 1f) / count;
+        var pack = levelMgr.ConvertToPack(player.TopLevel);
+        var position = levelMgr.ConvertToSubLevel(player.TopLevel);
+        var count = levelMgr.packs[pack - 1].levelCount;
+        var fill = (position - 1f) / count;
 
         progressBar.FillAmount = fill;
         progressBar.SceneObject.SetActive(fill != 0);

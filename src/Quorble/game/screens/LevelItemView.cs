@@ -6,7 +6,7 @@ public class LevelItemView : SelectionItemView
 
     protected override void Show(QV_GridView.GridItem item)
     {
-        (LevelInfo level, ProgressState state) = (Args)item.args!;
+        (var level, var state) = (Args)item.args!;
         m_LevelNumText?.Value = StoredValue.From(item.itemIndex + 1);
         m_ThumbnailGraphic?.Create(level);
         ShowState(state, withArrow: item.interactable);

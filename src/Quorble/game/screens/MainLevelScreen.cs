@@ -27,16 +27,16 @@ public class MainLevelScreen : SelectionScreen
 
     protected override void InitGridView()
     {
-        foreach ((int index, PackInfo pack) in levelMgr.packs.Index())
+        foreach ((var index, var pack) in levelMgr.packs.Index())
         {
-            ProgressState state = StateOf(index + 1);
-            int won = state switch
+            var state = StateOf(index + 1);
+            var won = state switch
             {
                 ProgressState.Complete => pack.levelCount,
                 ProgressState.Current => player.TopSubLevel - 1,
                 _ => 0,
             };
-            int figure = m_DescContent == DescContent.SizeAndCount ? pack.levelCount : pack.score;
+            var figure = m_DescContent == DescContent.SizeAndCount ? pack.levelCount : pack.score;
             m_GridView.AddItem(
                 pack.title,
                 Icons.ElementAtOrDefault(Math.Min(index, Icons.Length - 1)),

@@ -20,7 +20,7 @@ public class PackItemView : SelectionItemView
             return;
         }
 
-        (PackInfo pack, ProgressState state, string progress) = (Args)item.args!;
+        (var pack, var state, var progress) = (Args)item.args!;
         m_IconImage?.Sprite = item.icon;
         m_IconImage?.SetNativeSize();
         if (m_IconTextField != "")
@@ -32,10 +32,10 @@ public class PackItemView : SelectionItemView
 
     private void ShowLastTile(SceneObject body)
     {
-        foreach (SceneObject part in body.Children.Where(child => child.Name != "GridView"))
+        foreach (var part in body.Children.Where(child => child.Name != "GridView"))
             part.SetActive(false);
 
-        SceneObject tile = m_lastItemTemplate.Instantiate(body);
+        var tile = m_lastItemTemplate.Instantiate(body);
         tile.Name = "ComingSoon";
         QV_SceneObjectUtils.SetParentAndAlign(tile, body);
         tile.SetAsFirstSibling();

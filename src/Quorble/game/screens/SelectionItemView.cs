@@ -37,7 +37,7 @@ public abstract class SelectionItemView : QV_GridView.QV_GridItemViewBase
         m_ArrowImage.SceneObject.SetActive(withArrow);
         m_ArrowImage.Sprite = m_ArrowSprites[(int)state];
         m_ArrowImage.SetNativeSize();
-        foreach ((int index, SceneObject? mark) in m_StateMarks.Index())
+        foreach ((var index, var mark) in m_StateMarks.Index())
             mark?.SetActive(index == (int)state);
         if (state == ProgressState.Locked && m_LockedTextColor is { } color)
         {

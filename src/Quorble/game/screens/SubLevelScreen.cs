@@ -33,14 +33,14 @@ public class SubLevelScreen : SelectionScreen
 
     protected override void InitGridView()
     {
-        int pack = player.selectedMainLevel;
-        int count = levelMgr.packs[pack - 1].levelCount;
+        var pack = player.selectedMainLevel;
+        var count = levelMgr.packs[pack - 1].levelCount;
         m_TitleText?.Value = levelMgr.GetMainLevelTitle(pack);
         for (var position = 1; position <= count; position++)
         {
-            int level = levelMgr.ConvertToLevel(pack, position);
+            var level = levelMgr.ConvertToLevel(pack, position);
             var info = new LevelInfo(levelMgr.GetLevelInfo(LevelMgr.LEVEL_CATEG_NORMAL, level), level);
-            ProgressState state = level < player.TopLevel ? ProgressState.Complete
+            var state = level < player.TopLevel ? ProgressState.Complete
                 : level == player.TopLevel ? ProgressState.Current
                 : ProgressState.Locked;
             m_GridView.AddItem(
@@ -62,8 +62,8 @@ public class SubLevelScreen : SelectionScreen
 
     private string GetLevelProgress(int level)
     {
-        string status = ViewText(level < player.TopLevel ? "SubLevelA1" : "SubLevelA2");
-        int hints = player.HintGetLevelUsedCount(levelMgr.ConvertToPack(level), levelMgr.ConvertToSubLevel(level));
+        var status = ViewText(level < player.TopLevel ? "SubLevelA1" : "SubLevelA2");
+        var hints = player.HintGetLevelUsedCount(levelMgr.ConvertToPack(level), levelMgr.ConvertToSubLevel(level));
         return hints <= 0 ? status : $"{status}   {ViewText(hints == 1 ? "SubLevel3" : "SubLevel2", hints)}";
     }
 }

@@ -10,7 +10,7 @@ public class TextDialog : QV_DialogView
     public override void OnLoad(object? args)
     {
         base.OnLoad(args);
-        TweenTable texts = args as TweenTable ?? new() { ["title"] = "Title" };
+        var texts = args as TweenTable ?? new() { ["title"] = "Title" };
         m_TitleText.Value = texts.GetValueOrDefault("title") as string ?? "";
         m_ContentText.Value = texts.GetValueOrDefault("content") as string ?? "";
     }

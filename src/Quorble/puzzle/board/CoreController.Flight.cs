@@ -4,13 +4,13 @@ using System.Collections;
 // cell; when all is still, each goes home and shows the letter that has arrived there.
 public partial class CoreController
 {
-    const float AwaitingBoxAlpha = 0.6f;
-    const float UnlockDelay = 0.1f;
+    private const float AwaitingBoxAlpha = 0.6f;
+    private const float UnlockDelay = 0.1f;
 
     /// <summary>The next row whose tiles start to fall.</summary>
-    int m_Fallline;
+    private int m_Fallline;
 
-    IEnumerator FinishWordRight(int wordIdx, List<CellFall> fallList, bool lightNext)
+    private IEnumerator FinishWordRight(int wordIdx, List<CellFall> fallList, bool lightNext)
     {
         yield return FinishIntoAnswerBoxes(wordIdx);
         if (lightNext)
@@ -43,7 +43,7 @@ public partial class CoreController
         ResumeSlnAnim(false);
     }
 
-    IEnumerator FinishIntoAnswerBoxes(int wordIdx)
+    private IEnumerator FinishIntoAnswerBoxes(int wordIdx)
     {
         var flight = m_IntoAnsboxParam;
         foreach (var (cell, letter) in pressedButtons.Zip(activedAnswerItems[wordIdx]).ToList())
@@ -62,7 +62,7 @@ public partial class CoreController
         yield return Wait.Seconds(flight.time);
     }
 
-    IEnumerator FinishIntoAnswerBox(CharButton charBtn, AnswerBox answerBox, Vector2 toScale)
+    private IEnumerator FinishIntoAnswerBox(CharButton charBtn, AnswerBox answerBox, Vector2 toScale)
     {
         var flight = m_IntoAnsboxParam;
         answerBox.canvasGroup.TweenAlpha(AwaitingBoxAlpha, flight.time);
@@ -83,7 +83,7 @@ public partial class CoreController
     }
 
     /// <summary>Starts the falls one row a frame from the bottom, so that a column gives way like a stack.</summary>
-    IEnumerator CharFallAnim(List<CellFall> fallList)
+    private IEnumerator CharFallAnim(List<CellFall> fallList)
     {
         m_Fallline = 0;
         while (fallList.Count > 0)

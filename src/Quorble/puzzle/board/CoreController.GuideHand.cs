@@ -3,13 +3,13 @@ using System.Collections;
 // The hand that the demo and the solution share.
 public partial class CoreController
 {
-    const string guideHandId = "GuideHand";
-    const float HandStepTime = 0.5f;
-    const float HandLiftTime = 0.3f;
+    private const string guideHandId = "GuideHand";
+    private const float HandStepTime = 0.5f;
+    private const float HandLiftTime = 0.3f;
 
-    static readonly Vector2 HandLiftedScale = new(2, 2);
+    private static readonly Vector2 HandLiftedScale = new(2, 2);
 
-    SceneObject? _guideHand;
+    private SceneObject? _guideHand;
 
     /// <summary>Made, invisible, on first use. Its origin is the fingertip.</summary>
     public SceneObject guideHand => _guideHand ??= CreateGuideHand();
@@ -41,7 +41,7 @@ public partial class CoreController
         _guideHand = null;
     }
 
-    SceneObject CreateGuideHand()
+    private SceneObject CreateGuideHand()
     {
         var hand = m_GuideHandTemplate.Instantiate();
         hand.Name = guideHandId;
@@ -51,7 +51,7 @@ public partial class CoreController
     }
 
     /// <summary>Lowers the hand onto the first tile and drags it over the rest, pressing each on arrival.</summary>
-    IEnumerator WalkGuideHand(List<CharButton> tiles, CharButton.State pressed)
+    private IEnumerator WalkGuideHand(List<CharButton> tiles, CharButton.State pressed)
     {
         foreach (var tile in tiles)
         {
@@ -71,7 +71,7 @@ public partial class CoreController
         }
     }
 
-    IEnumerator LiftGuideHand()
+    private IEnumerator LiftGuideHand()
     {
         GuideHandOut(HandLiftedScale, HandLiftTime);
         yield return Wait.Seconds(HandStepTime);
@@ -79,7 +79,7 @@ public partial class CoreController
     }
 
     /// <summary>Stops a routine that moves the hand, and tells whether there was one.</summary>
-    bool StopDemonstration(ref Routine? routine)
+    private bool StopDemonstration(ref Routine? routine)
     {
         if (routine == null)
             return false;
@@ -90,11 +90,11 @@ public partial class CoreController
         return true;
     }
 
-    void FadeGuideHand(Vector2 scale, float alpha, float time)
+    private void FadeGuideHand(Vector2 scale, float alpha, float time)
     {
         AsHandMotion(guideHand.TweenScale(new Vector3(scale, 1), time));
         AsHandMotion(guideHand.GetCanvasGroup().TweenAlpha(alpha, time));
     }
 
-    static void AsHandMotion(Tween tween) => tween.WithEase(Ease.InCubic).WithId(guideHandId);
+    private static void AsHandMotion(Tween tween) => tween.WithEase(Ease.InCubic).WithId(guideHandId);
 }

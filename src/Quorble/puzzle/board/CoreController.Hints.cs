@@ -3,7 +3,7 @@ using static System.FormattableString;
 // Hints show the first letter of every open word, then the second of each, and so on.
 public partial class CoreController
 {
-    const string HintUseTag = "hint";
+    private const string HintUseTag = "hint";
 
     public bool CanUseHint() => GetNextHintWordIndex() >= 0;
 
@@ -39,9 +39,9 @@ public partial class CoreController
         }
     }
 
-    int NextHiddenLetter(int wordIdx) => activedAnswerItems[wordIdx].FindIndex(letter => !letter.hinted);
+    private int NextHiddenLetter(int wordIdx) => activedAnswerItems[wordIdx].FindIndex(letter => !letter.hinted);
 
-    bool ShowHint(bool save, bool spendItem)
+    private bool ShowHint(bool save, bool spendItem)
     {
         var wordIdx = GetNextHintWordIndex();
         if (wordIdx < 0)

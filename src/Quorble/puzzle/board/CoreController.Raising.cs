@@ -4,7 +4,7 @@ public partial class CoreController
     /// <summary>The lifted objects, in the order of lifting.</summary>
     public readonly List<SceneObject> popupList = [];
 
-    int layerCount;
+    private int layerCount;
 
     /// <summary>Lifts the board, which stays playable, with the answers and the prompts.</summary>
     public void PopupForSimulate()
@@ -73,7 +73,7 @@ public partial class CoreController
             canvas.Enabled = canvas.TakesHits = false;
     }
 
-    void ShowMask(bool shown)
+    private void ShowMask(bool shown)
     {
         m_MaskLayer.SetActive(shown);
 

@@ -10,13 +10,13 @@ public partial class CoreController
         MapUpdated,
     }
 
-    const int NoCell = -1;
+    private const int NoCell = -1;
 
     /// <summary>The cell codes of each found word as text, by its place in the order of finding.</summary>
-    static readonly Dictionary<int, string> answerQueueStrs = [];
+    private static readonly Dictionary<int, string> answerQueueStrs = [];
 
     /// <summary>The cell codes read from the record, one list for each place in the order of finding.</summary>
-    readonly List<List<int>> intArrs = [];
+    private readonly List<List<int>> intArrs = [];
 
     /// <summary>Whether the solution of this level has been paid for.</summary>
     public bool IsHintSolved() => levelRecord.isHintSolved;
@@ -126,16 +126,16 @@ public partial class CoreController
         UpdateCharButtonsDisplay();
     }
 
-    IEnumerable<int> RecordedWords() =>
+    private IEnumerable<int> RecordedWords() =>
         Enumerable.Range(0, levelRecord.revealed.Length).Where(wordIdx => levelRecord.revealed[wordIdx]);
 
-    void RecordHints(int wordIdx)
+    private void RecordHints(int wordIdx)
     {
         var shown = activedAnswerItems[wordIdx].Count(letter => letter.hinted);
         levelRecord.hinted[wordIdx] = Math.Max(levelRecord.hinted[wordIdx], shown);
     }
 
-    void RecordFoundWords()
+    private void RecordFoundWords()
     {
         for (var wordIdx = 0; wordIdx < activedAnswerItems.Count; wordIdx++)
         {
@@ -147,7 +147,7 @@ public partial class CoreController
         levelRecord.isSolved |= IsSolved();
     }
 
-    void ForgetRecordedWords()
+    private void ForgetRecordedWords()
     {
         intArrs.Clear();
         levelRecord.ForgetFoundWords();
@@ -156,7 +156,7 @@ public partial class CoreController
     }
 
     /// <summary>Whether the parsed sequence spells, from the start letters, exactly the words marked found.</summary>
-    bool SequenceFitsLevel()
+    private bool SequenceFitsLevel()
     {
         var letters = StartLetters();
         var unspelled = RecordedWords().Select(wordIdx => Level.words[wordIdx]).ToList();
@@ -176,13 +176,13 @@ public partial class CoreController
         return unspelled.Count == 0;
     }
 
-    bool IsOnBoard(int code) => code > mapSize && code <= map.Length + mapSize;
+    private bool IsOnBoard(int code) => code > mapSize && code <= map.Length + mapSize;
 
-    List<CharVector2> DecodeCells(List<int> codes) =>
+    private List<CharVector2> DecodeCells(List<int> codes) =>
     [
         .. codes.Where(code => code != NoCell)
             .Select(code => new CharVector2((code - 1) / mapSize - 1, (code - 1) % mapSize)),
     ];
 
-    static bool IsWordEntry(List<int> codes) => codes.Exists(code => code != NoCell);
+    private static bool IsWordEntry(List<int> codes) => codes.Exists(code => code != NoCell);
 }

@@ -3,22 +3,22 @@ using System.Collections;
 // The paid solution: the hand shows one word at a time, and only that word's tiles take input.
 public partial class CoreController
 {
-    const float SolutionResumeDelay = 1;
-    const float SolutionHoldTime = 2;
+    private const float SolutionResumeDelay = 1;
+    private const float SolutionHoldTime = 2;
 
-    readonly List<CharButton> currSlnCharButtons = [];
+    private readonly List<CharButton> currSlnCharButtons = [];
 
     /// <summary>By word index, each open word's path on the board as it will stand when its turn comes.</summary>
-    Dictionary<int, List<CharVector2>>? currSln;
+    private Dictionary<int, List<CharVector2>>? currSln;
 
-    int currSlnStepIndex = -1;
-    Routine? slnAnimRoutine;
+    private int currSlnStepIndex = -1;
+    private Routine? slnAnimRoutine;
 
     /// <summary>Whether the solution is being shown.</summary>
     public bool solving { get; private set; }
 
     /// <summary>The path that the player must trace now. With none, as on an unsolvable level, play is free.</summary>
-    List<CharVector2>? SolutionStep => currSln?.GetValueOrDefault(currSlnStepIndex);
+    private List<CharVector2>? SolutionStep => currSln?.GetValueOrDefault(currSlnStepIndex);
 
     /// <summary>Starts the solution from the words found so far or, if they lead nowhere, from the start.</summary>
     public void SolveLevel()
@@ -97,7 +97,7 @@ public partial class CoreController
         currSlnCharButtons.Exists(tile => tile.data.x == x && tile.data.y == y);
 
     /// <summary>Shows one path over and over, until a press stops it.</summary>
-    IEnumerator FinishSlnStepAnim(List<CharVector2> path, bool newStep)
+    private IEnumerator FinishSlnStepAnim(List<CharVector2> path, bool newStep)
     {
         var pressTime = TileAt(path[0]).transition.pressTime;
         if (!newStep)
@@ -127,7 +127,7 @@ public partial class CoreController
     }
 
     /// <summary>Paths that clear the current board in the order of the words, or null.</summary>
-    Dictionary<int, List<CharVector2>>? SolveOpenWords() =>
+    private Dictionary<int, List<CharVector2>>? SolveOpenWords() =>
         LevelFactory.GetSimpleLevelSolutionEntrance(out var paths, OpenWordTexts(), map, mapSize, arrayType)
             ? OpenWords().Zip(paths).ToDictionary()
             : null;

@@ -1,8 +1,8 @@
 // The trace: pressing a tile, dragging over its neighbours, stepping back and letting go.
 public partial class CoreController
 {
-    const int TapsBeforeSwipeHelp = 3;
-    const float WrongSoundDelay = 0.1f;
+    private const int TapsBeforeSwipeHelp = 3;
+    private const float WrongSoundDelay = 0.1f;
 
     /// <summary>The traced cells, in order.</summary>
     public readonly List<CharVector2> pressedButtons = [];
@@ -11,17 +11,17 @@ public partial class CoreController
     public bool onlySwipeForward;
 
     /// <summary>True from a press until its trace has been judged and, if it was a word, cleared away.</summary>
-    bool isSwiping;
+    private bool isSwiping;
 
     /// <summary>False while a found word is being cleared away.</summary>
-    bool canSwipeChar = true;
+    private bool canSwipeChar = true;
 
-    int errorClickCount;
+    private int errorClickCount;
 
     /// <summary>The traced text for the screen to show; empty between swipes.</summary>
     public string pressedString { get; private set; } = "";
 
-    bool TakesTouches => canSwipeChar && IsInteractable();
+    private bool TakesTouches => canSwipeChar && IsInteractable();
 
     protected override void OnStep() => OnFinishSwipe(false);
 
@@ -134,7 +134,7 @@ public partial class CoreController
 
     public void AudioOnCharButtonClick(int index) => charPressedSoundAction?.Invoke(index);
 
-    void ExtendTrace(CharItem target)
+    private void ExtendTrace(CharItem target)
     {
         AudioOnCharButtonClick(pressedButtons.Count);
         pressedButtons.Add(new CharVector2(target.x, target.y));
@@ -142,7 +142,7 @@ public partial class CoreController
         DisplayPressedText(true);
     }
 
-    void StepBack()
+    private void StepBack()
     {
         // A tile stays in the wrong-word state after a wrong trace; going back to it would shake the tile again.
         var tile = TileAt(pressedButtons[^1]);
@@ -152,22 +152,22 @@ public partial class CoreController
         DisplayPressedText(true);
     }
 
-    void ClearPressedText()
+    private void ClearPressedText()
     {
         pressedString = "";
         DisplayPressedText(false);
     }
 
-    CharButton TileAt(CharVector2 cell) => TileAt(cell.x, cell.y);
+    private CharButton TileAt(CharVector2 cell) => TileAt(cell.x, cell.y);
 
-    CharButton TileAt(int row, int column) => charButtons[row * mapSize + column];
+    private CharButton TileAt(int row, int column) => charButtons[row * mapSize + column];
 
-    static bool IsCell(CharVector2 cell, int row, int column) => cell.x == row && cell.y == column;
+    private static bool IsCell(CharVector2 cell, int row, int column) => cell.x == row && cell.y == column;
 
-    static string Spell(char[,] letters, List<CharVector2> path) =>
+    private static string Spell(char[,] letters, List<CharVector2> path) =>
         string.Concat(path.Select(cell => letters[cell.x, cell.y]));
 
-    static void SetStates(IEnumerable<CharButton> tiles, CharButton.State state, bool useTransition)
+    private static void SetStates(IEnumerable<CharButton> tiles, CharButton.State state, bool useTransition)
     {
         foreach (var tile in tiles)
             tile.SetCurrState(state, useTransition);

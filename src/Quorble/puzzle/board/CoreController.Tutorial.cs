@@ -3,12 +3,12 @@ using System.Collections;
 // The first two levels: a hand that traces a word, and the lesson on hints. Also the developers' auto-play.
 public partial class CoreController
 {
-    const int SwipeLessonLevel = 1;
-    const int HintLessonLevel = 2;
-    const float DemoRepeatDelay = 1;
+    private const int SwipeLessonLevel = 1;
+    private const int HintLessonLevel = 2;
+    private const float DemoRepeatDelay = 1;
 
-    Routine? simulateRoutine;
-    bool _simulatePlaying;
+    private Routine? simulateRoutine;
+    private bool _simulatePlaying;
 
     /// <summary>Darkens everything around the board and has the hand trace the first open word.</summary>
     public void StartSimulatePlay()
@@ -73,7 +73,7 @@ public partial class CoreController
     /// <summary>For developers: reloads the level and plays it through as a player would.</summary>
     public void OneKeyTestSolution() => Reset(() => StartRoutine(TestSolution()));
 
-    IEnumerator TestSolution()
+    private IEnumerator TestSolution()
     {
         yield return null;
         LevelFactory.GetSimpleLevelSolutionEntrance(out var paths, Level.words, map, mapSize, arrayType);
@@ -97,7 +97,7 @@ public partial class CoreController
         }
     }
 
-    IEnumerator FinishGestureAnim(List<CharVector2> charList)
+    private IEnumerator FinishGestureAnim(List<CharVector2> charList)
     {
         var tiles = charList.ConvertAll(TileAt);
         while (_simulatePlaying)
@@ -111,7 +111,7 @@ public partial class CoreController
     }
 
     /// <summary>A path that leads to a clear board if there is one, or else any path of the word.</summary>
-    List<CharVector2>? FindDemoPath(int wordIdx)
+    private List<CharVector2>? FindDemoPath(int wordIdx)
     {
         if (SolveOpenWords() is { } solution)
             return solution[wordIdx];

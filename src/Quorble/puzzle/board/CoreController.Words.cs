@@ -2,16 +2,16 @@
 public partial class CoreController
 {
     /// <summary>The third identical trace is the second repeat.</summary>
-    const int RepeatsBeforeHelp = 2;
+    private const int RepeatsBeforeHelp = 2;
 
-    static int repeatTimes;
+    private static int repeatTimes;
 
     /// <summary>The cells that found words have used, in the order of their removal.</summary>
     public readonly List<CharItem> charItemQueues = [];
 
-    string lastPressWord = "";
+    private string lastPressWord = "";
 
-    int FoundWordCount => activedAnswerItems.Count - OpenWords().Count();
+    private int FoundWordCount => activedAnswerItems.Count - OpenWords().Count();
 
     /// <summary>The index of the word that the trace finds, or -1.</summary>
     public int IsRightWordPressed()
@@ -98,13 +98,14 @@ public partial class CoreController
 
     public void AudioOnRightAnswer(int index, bool isLast) => wordRightSoundAction?.Invoke(index, isLast);
 
-    bool IsFound(int wordIdx) => activedAnswerItems[wordIdx][0].revealed;
+    private bool IsFound(int wordIdx) => activedAnswerItems[wordIdx][0].revealed;
 
-    IEnumerable<int> OpenWords() => Enumerable.Range(0, activedAnswerItems.Count).Where(wordIdx => !IsFound(wordIdx));
+    private IEnumerable<int> OpenWords() =>
+        Enumerable.Range(0, activedAnswerItems.Count).Where(wordIdx => !IsFound(wordIdx));
 
-    IEnumerable<string> OpenWordTexts() => OpenWords().Select(wordIdx => Level.words[wordIdx]);
+    private IEnumerable<string> OpenWordTexts() => OpenWords().Select(wordIdx => Level.words[wordIdx]);
 
-    List<CellFall> RemoveTracedCells(int findingNumber)
+    private List<CellFall> RemoveTracedCells(int findingNumber)
     {
         foreach (var cell in pressedButtons)
         {
@@ -120,7 +121,7 @@ public partial class CoreController
     }
 
     /// <summary>A normal level can be played again from the start; a daily puzzle keeps its solved record.</summary>
-    void DropFinishedRecord()
+    private void DropFinishedRecord()
     {
         answerQueueStrs.Clear();
         intArrs.Clear();

@@ -93,9 +93,9 @@ public partial class CoreController : Component
     /// <summary>The cells that the tiles are bound to. Their values follow <see cref="map"/>.</summary>
     public CharItem[,] charItemMap = new CharItem[0, 0];
 
-    LevelInfo? _levelInfo;
-    CanvasGroup? _canvasGroup;
-    bool _interactable = true;
+    private LevelInfo? _levelInfo;
+    private CanvasGroup? _canvasGroup;
+    private bool _interactable = true;
 
     public CellPool cellPool => m_CellPool;
     public LevelInfo? levelInfo => _levelInfo;
@@ -130,7 +130,7 @@ public partial class CoreController : Component
         }
     }
 
-    LevelInfo Level => _levelInfo ?? throw new InvalidOperationException("The board has no level.");
+    private LevelInfo Level => _levelInfo ?? throw new InvalidOperationException("The board has no level.");
 
     /// <summary>Whether both the board and the views around it take input.</summary>
     public virtual bool IsInteractable() => interactable && CanvasGroup.AllowsInteraction(SceneObject);
@@ -282,28 +282,28 @@ public partial class CoreController : Component
     public static IEnumerator ToWaitForSecondsDo(float seconds, Action action) =>
         GameUtils.ToWaitForSecondsDo(seconds, action);
 
-    char[,] StartLetters() => BoardRules.ToMap(_levelInfo?.queue ?? "", mapSize);
+    private char[,] StartLetters() => BoardRules.ToMap(_levelInfo?.queue ?? "", mapSize);
 
-    void SetMap(char[,] letters)
+    private void SetMap(char[,] letters)
     {
         map = letters;
         CopyMapToCells();
     }
 
     /// <summary>Lets the letters fall into the gaps. The tiles go on showing the old letters until redrawn.</summary>
-    void ApplyGravity(List<CellFall>? falls = null)
+    private void ApplyGravity(List<CellFall>? falls = null)
     {
         BoardRules.ApplyGravity(map, falls);
         CopyMapToCells();
     }
 
-    void CopyMapToCells()
+    private void CopyMapToCells()
     {
         foreach (var cell in charItemMap)
             cell.value = map[cell.x, cell.y];
     }
 
-    void CloseAnswers(bool hintAll)
+    private void CloseAnswers(bool hintAll)
     {
         foreach (var (wordIdx, letters) in activedAnswerItems.Index())
         {

@@ -3,9 +3,9 @@ using System.Globalization;
 // The daily schedule. A day's number is the count of calendar days since the reference date.
 public sealed partial class LevelMgr
 {
-    const string DateFormat = "yyyy-MM-dd";
+    private const string DateFormat = "yyyy-MM-dd";
 
-    DateTime referenceTime = DefaultReferenceTime;
+    private DateTime referenceTime = DefaultReferenceTime;
 
     public int CurrentDailyLevel => GameUtils.DateDiff(referenceTime, Clock.Now);
 
@@ -27,12 +27,12 @@ public sealed partial class LevelMgr
     /// <summary>A new player counts as having won the puzzle of the day before yesterday.</summary>
     public int InitTopFinishedLevel => IsReasonableDailyLevel ? CurrentDailyLevel - 2 : 0;
 
-    static DateTime DefaultReferenceTime => DateTime.ParseExact(
+    private static DateTime DefaultReferenceTime => DateTime.ParseExact(
         ParamsUtils.GetDefault<string>(ParamsUtils.DP_BEGIN), DateFormat, CultureInfo.InvariantCulture);
 
     public string GetDpBeginString() => referenceTime.ToString("d", CultureInfo.CurrentCulture);
 
-    static DateTime ReadReferenceTime()
+    private static DateTime ReadReferenceTime()
     {
         var text = QV_Data.GetString(GameConst.CATEG_GAME_PARAMS, ParamsUtils.DP_BEGIN, "");
         return DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)

@@ -1,7 +1,7 @@
 // The figures shown beside a level: points, and how many players are thought to solve it.
 public sealed partial class LevelMgr
 {
-    const int LastScoredPack = 30;
+    private const int LastScoredPack = 30;
 
     /// <summary>An estimate, in percent, of the players who have solved a level.</summary>
     public float SolvePercentGet(int level)

@@ -9,13 +9,13 @@ public sealed partial class LevelMgr
     public const string LEVEL_CATEG_DAILY = "levels_daily";
     public const string PACKS = "packs";
 
-    const string SpecialTitlePrefix = "title_";
-    const int PackLocked = -1;
-    const int PackCompleted = -2;
+    private const string SpecialTitlePrefix = "title_";
+    private const int PackLocked = -1;
+    private const int PackCompleted = -2;
 
-    readonly Dictionary<string, JsonNode> levelDict = [];
-    PackSizeInfo[] _packSizes = [];
-    PackInfo[] _packs = [];
+    private readonly Dictionary<string, JsonNode> levelDict = [];
+    private PackSizeInfo[] _packSizes = [];
+    private PackInfo[] _packs = [];
 
     public PackInfo[] packs => _packs;
     public int packCount => _packs.Length;
@@ -100,15 +100,15 @@ public sealed partial class LevelMgr
     public string GetSpecialMainLevelTitle(string tag, int mainLevel) =>
         _packs[mainLevel - 1].specTitles.GetValueOrDefault(tag, GetMainLevelTitle(mainLevel));
 
-    PackInfo PackOf(int level) => _packs[ConvertToPack(level) - 1];
+    private PackInfo PackOf(int level) => _packs[ConvertToPack(level) - 1];
 
-    static JsonNode LoadCategory(string category)
+    private static JsonNode LoadCategory(string category)
     {
         QV_Data.AddResourceCategory(category, "Data/" + category);
         return QV_Data.GetJsonNode(category)!;
     }
 
-    static PackInfo ReadPack(JsonNode node)
+    private static PackInfo ReadPack(JsonNode node)
     {
         var pack = new PackInfo { title = node["title"].Text, desc = node["desc"].Text, score = node["score"].AsInt };
 

@@ -9,18 +9,18 @@ public sealed class AnswerBox : Component, ILayoutElement
     }
 
     /// <summary>Shared by all boxes, so resetting one stops the cross-fades of all.</summary>
-    const string answerBoxId = "answerBox";
+    private const string answerBoxId = "answerBox";
 
-    const float FadeTime = 0.1f;
-    const float BrightenTime = 0.7f;
+    private const float FadeTime = 0.1f;
+    private const float BrightenTime = 0.7f;
 
     public Image m_BottomImage = null!;
     public Image m_RevealedImage = null!;
     public Image m_HintedImage = null!;
     public Text m_CharText = null!;
 
-    CoreController.AnswerBoxStyle _style = null!;
-    Vector2 _size = new(20, 20);
+    private CoreController.AnswerBoxStyle _style = null!;
+    private Vector2 _size = new(20, 20);
 
     public CoreController owner { get; private set; } = null!;
     public AnswerCharItem data { get; private set; } = null!;
@@ -45,7 +45,7 @@ public sealed class AnswerBox : Component, ILayoutElement
         }
     }
 
-    Color LetterColor => currState switch
+    private Color LetterColor => currState switch
     {
         State.Hinted => _style.hintedTextColor,
         State.Revealed => _style.revealedTextColor,
@@ -156,14 +156,14 @@ public sealed class AnswerBox : Component, ILayoutElement
             Layout.MarkDirty(SceneObject);
     }
 
-    Image ImageOf(State state) => state switch
+    private Image ImageOf(State state) => state switch
     {
         State.Hinted => m_HintedImage,
         State.Revealed => m_RevealedImage,
         _ => m_BottomImage,
     };
 
-    void ShowOnly(Image? image, bool showText)
+    private void ShowOnly(Image? image, bool showText)
     {
         m_BottomImage.SetShown(image == m_BottomImage);
         m_HintedImage.SetShown(image == m_HintedImage);
@@ -171,7 +171,7 @@ public sealed class AnswerBox : Component, ILayoutElement
         m_CharText.SceneObject.SetActive(showText);
     }
 
-    void FadeToState()
+    private void FadeToState()
     {
         if (currState == State.Revealed)
         {
@@ -189,7 +189,7 @@ public sealed class AnswerBox : Component, ILayoutElement
         TextColorTo(LetterColor, FadeTime, null);
     }
 
-    void SetOpacity(float alpha)
+    private void SetOpacity(float alpha)
     {
         Tweens.Kill(canvasGroup);
         canvasGroup.Alpha = alpha;

@@ -15,7 +15,7 @@ public sealed class CellPool : Component
         public readonly List<AnswerBox> answerBoxList = [];
     }
 
-    const float SecondsPerFrame = 0.0167f;
+    private const float SecondsPerFrame = 0.0167f;
 
     /// <summary>One for each shape in use.</summary>
     public ParamGroup[] m_ParamGroups = [];
@@ -54,10 +54,10 @@ public sealed class CellPool : Component
             () => GenerateAnswerBox(blockType, group.answerBoxContainer)));
     }
 
-    ParamGroup Group(CharBlockType blockType) =>
+    private ParamGroup Group(CharBlockType blockType) =>
         GetParamGroup(blockType) ?? throw new InvalidOperationException($"The pool has no {blockType} cells.");
 
-    T? TakeSpare<T>(List<T> spares) where T : Component
+    private T? TakeSpare<T>(List<T> spares) where T : Component
     {
         StopAllRoutines();
         if (spares is not [.., var last])
@@ -67,13 +67,13 @@ public sealed class CellPool : Component
         return last;
     }
 
-    static void Park<T>(T cell, List<T> spares, SceneObject container) where T : Component
+    private static void Park<T>(T cell, List<T> spares, SceneObject container) where T : Component
     {
         spares.Add(cell);
         cell.SceneObject.SetParent(container, keepWorld: true);
     }
 
-    static T Generate<T>(Template template, SceneObject? parent) where T : Component
+    private static T Generate<T>(Template template, SceneObject? parent) where T : Component
     {
         var cell = template.Instantiate();
         cell.Name = typeof(T).Name;
@@ -84,7 +84,7 @@ public sealed class CellPool : Component
         return cell.Get<T>()!;
     }
 
-    static IEnumerator Pregenerate<T>(List<T> spares, int wanted, int frames, Func<T> generate)
+    private static IEnumerator Pregenerate<T>(List<T> spares, int wanted, int frames, Func<T> generate)
     {
         var perFrame = (wanted - spares.Count + frames - 1) / frames;
         if (perFrame <= 0)

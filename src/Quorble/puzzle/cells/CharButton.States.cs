@@ -32,17 +32,17 @@ public sealed partial class CharButton
         public float maxShakeAngle = 2.3f;
     }
 
-    const float SwingsPerSecond = 8;
+    private const float SwingsPerSecond = 8;
     private const float PressHeadStart = 0.6f;
 
-    Routine? shakeRoutine;
+    private Routine? shakeRoutine;
 
     public State oldState { get; private set; }
     public State currState { get; private set; }
 
-    bool IsDown => currState is State.Pressed or State.PressedAndSolving;
+    private bool IsDown => currState is State.Pressed or State.PressedAndSolving;
 
-    Color LetterColor => currState switch
+    private Color LetterColor => currState switch
     {
         State.Pressed => _style.pressedTextColor,
         State.NormalAndSolving or State.PressedAndSolving => _style.textSlnColor,
@@ -106,9 +106,9 @@ public sealed partial class CharButton
         }
     }
 
-    static bool IsSolving(State state) => state is State.NormalAndSolving or State.PressedAndSolving;
+    private static bool IsSolving(State state) => state is State.NormalAndSolving or State.PressedAndSolving;
 
-    void ShowStateNow()
+    private void ShowStateNow()
     {
         m_BottomImage.SetShown(currState != State.Pressed);
         m_BottomImage.Enabled = !IsSolving(currState);
@@ -119,7 +119,7 @@ public sealed partial class CharButton
         m_CharText.Color = LetterColor;
     }
 
-    IEnumerator FinishCurrState()
+    private IEnumerator FinishCurrState()
     {
         yield return Wait.EndOfFrame;
 
@@ -144,7 +144,7 @@ public sealed partial class CharButton
     }
 
     /// <summary>The plain tile stays under a layer that is fading in, and goes once that layer covers it.</summary>
-    void CrossFadeLayers()
+    private void CrossFadeLayers()
     {
         m_BottomImage.SetShown(true);
         m_BottomImage.Enabled = true;
@@ -162,7 +162,7 @@ public sealed partial class CharButton
             CoverImageFadeOut(() => m_CoverImage.SetShown(false));
     }
 
-    void ShowWrongWord()
+    private void ShowWrongWord()
     {
         m_AnimArea.LocalScale = new Vector3(Vector2.One, 0);
         WordWrongImageFadeIn(() => m_WrongWordImg.SetShown(false));

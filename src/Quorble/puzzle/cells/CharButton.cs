@@ -8,8 +8,8 @@ public sealed partial class CharButton : Component
     public const string FADE_IN = "fadeIn";
     public const string FADE_OUT = "fadeOut";
 
-    const float FadeInTime = 0.5f;
-    const float FadeOutTime = 0.2f;
+    private const float FadeInTime = 0.5f;
+    private const float FadeOutTime = 0.2f;
 
     public CharPressTrigger m_ClickTrigger = null!;
     public CharHoverTrigger m_HoverTrigger = null!;
@@ -28,12 +28,12 @@ public sealed partial class CharButton : Component
     public Transition m_Transition = new();
     public Vector2 pressedScale = new(0.94f, 0.94f);
 
-    CoreController.CharButtonStyle _style = null!;
-    Vector2 _size = Vector2.One;
-    bool _interactable = true;
+    private CoreController.CharButtonStyle _style = null!;
+    private Vector2 _size = Vector2.One;
+    private bool _interactable = true;
 
     /// <summary>The running state transition or named animation: starting either ends the other.</summary>
-    Routine? transRoutine;
+    private Routine? transRoutine;
 
     public CoreController owner { get; private set; } = null!;
     public CharItem data { get; private set; } = null!;
@@ -166,7 +166,7 @@ public sealed partial class CharButton : Component
             m_CharText.TweenColor(color, time).WithEase(curve).WithId(id);
     }
 
-    IEnumerator FinishPlayAnim(string name, float duration, Curve? curve)
+    private IEnumerator FinishPlayAnim(string name, float duration, Curve? curve)
     {
         KillAnim();
         yield return Wait.EndOfFrame;

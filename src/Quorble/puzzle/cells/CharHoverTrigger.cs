@@ -10,7 +10,7 @@ public sealed class CharHoverTrigger : Component, IPointerEnterHandler, IPointer
     public CharButton m_Owner = null!;
     public readonly TriggerEvent onEnter = new();
 
-    CharPressTrigger? _groupPressTrigger;
+    private CharPressTrigger? _groupPressTrigger;
 
     public CharPressTrigger? groupPressTrigger =>
         _groupPressTrigger ??= SceneObject.Parent?.GetInChildren<CharPressTrigger>();

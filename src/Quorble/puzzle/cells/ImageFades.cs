@@ -1,5 +1,5 @@
 /// <summary>The layers of a tile or an answer box are white images that are shown, hidden and cross-faded.</summary>
-static class ImageFades
+internal static class ImageFades
 {
     /// <summary>Shows the image in full, or hides it, transparent, so that its next fade starts there.</summary>
     public static void SetShown(this Image image, bool shown)

@@ -71,10 +71,10 @@ public static class CharLayoutUtil
         Vector2 offset) =>
         Place(transforms, positions => LayoutHoneycomb(container.Rect, positions, colcount, cellSize, spacing, offset));
 
-    static Vector2 HoneycombPitch(Vector2 cellSize, Vector2 spacing) =>
+    private static Vector2 HoneycombPitch(Vector2 cellSize, Vector2 spacing) =>
         new(0.75f * cellSize.X + spacing.X / COS_30, cellSize.Y + spacing.Y);
 
-    static void LayoutGrid(Vector2[] positions, int columns, Vector2 pitch, float oddColumnRise, Vector2 offset)
+    private static void LayoutGrid(Vector2[] positions, int columns, Vector2 pitch, float oddColumnRise, Vector2 offset)
     {
         if (positions.Length == 0)
             return;
@@ -88,7 +88,7 @@ public static class CharLayoutUtil
         }
     }
 
-    static void Place(SceneObject[] objects, Action<Vector2[]> layOut)
+    private static void Place(SceneObject[] objects, Action<Vector2[]> layOut)
     {
         var positions = new Vector2[objects.Length];
         layOut(positions);

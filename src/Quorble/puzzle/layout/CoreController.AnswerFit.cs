@@ -2,12 +2,12 @@
 public partial class CoreController
 {
     /// <summary>From this side on, the answers need the room that a banner would take.</summary>
-    const int SmallestSideWithoutBanner = 6;
+    private const int SmallestSideWithoutBanner = 6;
 
     /// <summary>Whether the current level's answer area leaves room for the ad banner.</summary>
     public bool adBannerShow;
 
-    AnsLayoutSegment m_findSegment = null!;
+    private AnsLayoutSegment m_findSegment = null!;
 
     /// <summary>Chooses the box size, the words of each line, and whether a banner fits below them.</summary>
     public void SetBestFitAnsSegment()
@@ -98,12 +98,12 @@ public partial class CoreController
         : (m_findSegment.boxSize.Y + m_findSegment.spacing.Y) * GetAnswerLayout(arrayType).lineMap.Count
           - m_findSegment.spacing.Y;
 
-    static int BoxesInLine(AnswerLayout layout, AnsLayoutSegment segment) => (int)MathF.Floor(
+    private static int BoxesInLine(AnswerLayout layout, AnsLayoutSegment segment) => (int)MathF.Floor(
         (layout.bounds.X - layout.padding.Total(Axis.Horizontal) + segment.spacing.X)
         / (segment.boxSize.X + segment.spacing.X));
 
     /// <summary>Keeps the words in order, one empty box apart. A word too long for a line has one to itself.</summary>
-    static List<List<int>> GroupIntoLines(List<int> wordLengths, int boxesInLine)
+    private static List<List<int>> GroupIntoLines(List<int> wordLengths, int boxesInLine)
     {
         List<List<int>> lines = [];
         var filled = 0;

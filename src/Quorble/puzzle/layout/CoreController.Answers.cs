@@ -3,19 +3,19 @@ using System.Collections;
 // The answer area: its lines of boxes, and what they show.
 public partial class CoreController
 {
-    const int RelayoutFrames = 5;
+    private const int RelayoutFrames = 5;
 
     /// <summary>The letter and punctuation boxes in reading order. The gaps between words are not listed.</summary>
     public readonly List<AnswerBox> answerBoxes = [];
 
     public readonly List<SceneObject> answerLines = [];
 
-    bool _ansLayoutCompleted;
+    private bool _ansLayoutCompleted;
 
     /// <summary>The shape of the boxes in use, which is the previous level's until new ones are made.</summary>
-    CharBlockType boxShape;
+    private CharBlockType boxShape;
 
-    VerticalLayout AnswerColumn => m_AnswerContainer.Get<VerticalLayout>()!;
+    private VerticalLayout AnswerColumn => m_AnswerContainer.Get<VerticalLayout>()!;
 
     /// <summary>Replaces the answer lines with those of the current level.</summary>
     public void InitAnswer()
@@ -152,7 +152,7 @@ public partial class CoreController
     }
 
     /// <summary>Switches the layout off once it has run, so that animating a box costs no layout pass.</summary>
-    IEnumerator CloseAnswerLayoutConstraint()
+    private IEnumerator CloseAnswerLayoutConstraint()
     {
         yield return Wait.EndOfFrame;
         Layout.RebuildNow(m_AnswerContainer);
@@ -161,7 +161,7 @@ public partial class CoreController
             line.Get<HorizontalLayout>()!.Enabled = false;
     }
 
-    AnswerBox AddBox(SceneObject line, AnswerCharItem item, string name)
+    private AnswerBox AddBox(SceneObject line, AnswerCharItem item, string name)
     {
         var box = m_CellPool.FetchAnswerBox(boxShape);
         box.SceneObject.Name = name;
@@ -170,12 +170,12 @@ public partial class CoreController
         return box;
     }
 
-    IEnumerable<AnswerBox> LetterBoxesOf(int wordIdx) => answerItems.ElementAtOrDefault(wordIdx) is { } word
+    private IEnumerable<AnswerBox> LetterBoxesOf(int wordIdx) => answerItems.ElementAtOrDefault(wordIdx) is { } word
         ? answerBoxes.Where(box => !box.data.IsInactive() && word.Contains(box.data))
         : [];
 
     /// <summary>Marks a word found and shows it at once, with no flight.</summary>
-    void ShowAsFound(int wordIdx)
+    private void ShowAsFound(int wordIdx)
     {
         foreach (var letter in activedAnswerItems[wordIdx])
         {

@@ -4,27 +4,27 @@ using System.Collections;
 public partial class CoreController
 {
     /// <summary>Frames between a board's rebuilding and the return of its tiles.</summary>
-    const int ReenterDelayFrames = 5;
+    private const int ReenterDelayFrames = 5;
 
-    static readonly Vector2 HoneycombSpacingRatio = new(0.05f, 0.05f);
+    private static readonly Vector2 HoneycombSpacingRatio = new(0.05f, 0.05f);
 
     /// <summary>One tile for each cell, from the bottom left, row by row.</summary>
     public readonly List<CharButton> charButtons = [];
 
-    int lastMapSize;
+    private int lastMapSize;
 
     /// <summary>The shape of the tiles in use, which is the previous level's until new ones are made.</summary>
-    CharBlockType tileShape;
+    private CharBlockType tileShape;
 
     /// <summary>Columns and rows as drawn, without the edge lines that are wholly blocked.</summary>
-    Vector2 realMapSize;
+    private Vector2 realMapSize;
 
     /// <summary>The lines left out at the left and bottom, less those left out at the right and top.</summary>
-    Vector2 mapOffset;
+    private Vector2 mapOffset;
 
-    ArrayLayout CurrentLayout => GetArrayLayout(arrayType);
+    private ArrayLayout CurrentLayout => GetArrayLayout(arrayType);
 
-    Vector2 CurrentSpacing => GetArrayLayoutSegment(arrayType, realMapSize, CurrentLayout.refAxis).spacing;
+    private Vector2 CurrentSpacing => GetArrayLayoutSegment(arrayType, realMapSize, CurrentLayout.refAxis).spacing;
 
     /// <summary>Measures the part of a map that is drawn: all but its wholly blocked edge rows and columns.</summary>
     public static void CalcRealMapSize(char[,] map, out Vector2 realSize, out Vector2 mapOffset)
@@ -141,7 +141,7 @@ public partial class CoreController
     /// <summary>Locks the board and shrinks the tiles away, from the top right.</summary>
     public void PlayCharExitAnim(Action? callback) => StartRoutine(FinishCharExitAnim(callback));
 
-    IEnumerator FinishCharEnterAnim(Action? callback, int delayFrames)
+    private IEnumerator FinishCharEnterAnim(Action? callback, int delayFrames)
     {
         interactable = false;
         for (var frame = 0; frame < delayFrames; frame++)
@@ -159,7 +159,7 @@ public partial class CoreController
         interactable = true;
     }
 
-    IEnumerator FinishCharExitAnim(Action? callback)
+    private IEnumerator FinishCharExitAnim(Action? callback)
     {
         interactable = false;
         var count = charButtons.Count;
@@ -179,14 +179,14 @@ public partial class CoreController
         callback?.Invoke();
     }
 
-    static void AnimateUnlessEmpty(CharButton tile, string animation, float duration, Curve curve)
+    private static void AnimateUnlessEmpty(CharButton tile, string animation, float duration, Curve curve)
     {
         if (!tile.data.IsNullChar())
             tile.PlayAnim(animation, duration, curve);
     }
 
     /// <summary>Ends whatever the tiles are doing and shows the cells as they stand.</summary>
-    void BringTilesHome()
+    private void BringTilesHome()
     {
         foreach (var tile in charButtons)
         {
@@ -196,7 +196,7 @@ public partial class CoreController
         UpdateCharButtonsDisplay();
     }
 
-    void ReplaceTiles()
+    private void ReplaceTiles()
     {
         foreach (var tile in charButtons)
         {
@@ -219,7 +219,7 @@ public partial class CoreController
     }
 
     // Local values are kept: the screen may be in the middle of a transition that scales or turns it.
-    static void Adopt(SceneObject parent, SceneObject child)
+    private static void Adopt(SceneObject parent, SceneObject child)
     {
         child.SetParent(parent);
         child.LocalScale = Vector3.One;

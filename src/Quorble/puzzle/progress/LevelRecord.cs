@@ -8,9 +8,9 @@ public sealed class LevelRecord
 
     public const char WordSeparator = '|';
 
-    const char Marker = 'q';
-    const char FieldSeparator = '_';
-    const char SequenceSeparator = '#';
+    private const char Marker = 'q';
+    private const char FieldSeparator = '_';
+    private const char SequenceSeparator = '#';
 
     /// <summary>The part of the stored text before the sequence, as it was read.</summary>
     public string valueString = "";
@@ -93,14 +93,14 @@ public sealed class LevelRecord
     /// <summary>The stored form.</summary>
     public override string ToString() => FormatFields() + SequenceSeparator + revealedMapStr;
 
-    string FormatFields()
+    private string FormatFields()
     {
         bool[] flags = [.. revealed, isHintSolved, isSolved];
         var numbers = hinted.Concat(flags.Select(flag => flag ? 1 : 0));
         return Marker + string.Concat(numbers.Select(n => FieldSeparator + n.ToString(CultureInfo.InvariantCulture)));
     }
 
-    static int[]? ParseHintCounts(string[] fields)
+    private static int[]? ParseHintCounts(string[] fields)
     {
         // The marker, a count and a flag for each word, and the two flags of the level.
         if (fields.Length < 3)
@@ -116,7 +116,7 @@ public sealed class LevelRecord
     }
 
     /// <summary>Deals hints out to the words in rounds, as the board would have given them.</summary>
-    static int[] RebuildHintedInfo(long total, IReadOnlyList<string> words)
+    private static int[] RebuildHintedInfo(long total, IReadOnlyList<string> words)
     {
         var counts = new int[words.Count];
         var left = Math.Min(total, words.Sum(word => word.Length));

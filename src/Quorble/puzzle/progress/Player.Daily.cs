@@ -38,7 +38,7 @@ public sealed partial class Player
         return levelMgr.IsCurrentLevelFinished ? 2 : 5;
     }
 
-    void RaiseProgress(ref int local, ref int remote, int value)
+    private void RaiseProgress(ref int local, ref int remote, int value)
     {
         remote = Math.Max(remote, value);
         if (local >= value)

@@ -51,9 +51,9 @@ public sealed partial class Player
         return LevelRecord.CountHints(QV_Data.GetString(GameConst.NormalRecorder, key, ""));
     }
 
-    static string LevelKey(int level) => level.ToString(CultureInfo.InvariantCulture);
+    private static string LevelKey(int level) => level.ToString(CultureInfo.InvariantCulture);
 
-    static string? RecordCategory(GameMode mode) => mode switch
+    private static string? RecordCategory(GameMode mode) => mode switch
     {
         GameMode.Normal => GameConst.NormalRecorder,
         GameMode.Daily => GameConst.DailyRecorder,

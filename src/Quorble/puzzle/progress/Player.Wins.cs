@@ -28,10 +28,10 @@ public sealed partial class Player
         public int[] Score = [0, 0];
     }
 
-    const int Passed = 1;
-    const int PackRewardSource = 101;
-    const int DailyRewardSource = 102;
-    const float DailyRewardAlertDelay = 3;
+    private const int Passed = 1;
+    private const int PackRewardSource = 101;
+    private const int DailyRewardSource = 102;
+    private const float DailyRewardAlertDelay = 3;
 
     public LevelWinInfo? lastLevelWinInfo { get; private set; }
 
@@ -91,7 +91,7 @@ public sealed partial class Player
     }
 
     /// <summary>The schedule "2-5" rewards packs 2, 7, 12 and so on; "3" is short for "3-3".</summary>
-    static bool IsRewardedPack(int pack)
+    private static bool IsRewardedPack(int pack)
     {
         const string Key = ParamsUtils.LEVELUP_REWARD_PER;
         var schedule = QV_Data.GetString(QV_Data.CATEGORY_APPPARAMS, Key, ParamsUtils.GetDefault<string>(Key));
@@ -106,7 +106,7 @@ public sealed partial class Player
         return pack >= first && (pack - first) % step == 0;
     }
 
-    static void ReportPackUnlocked(int pack)
+    private static void ReportPackUnlocked(int pack)
     {
         var title = QV_Localization.GetText(Invariant($"MainLevelN{pack}"), new DefaultText("FinishGame"));
         QV_Ovx.TrackeventStageUnlock(Invariant($"{pack}_{title}"), iapPrice: "0", itemGetMethod: "3");

@@ -20,7 +20,7 @@ public static class BoardRules
     /// </summary>
     public static bool CanLink(int row, int column, int otherRow, int otherColumn, CharArrayType type)
     {
-        int rowOutOfReach = int.IsOddInteger(column) ? row - 1 : row + 1;
+        var rowOutOfReach = int.IsOddInteger(column) ? row - 1 : row + 1;
         return !(type.IsHoneycomb() && otherRow == rowOutOfReach && Math.Abs(column - otherColumn) == 1);
     }
 
@@ -29,10 +29,10 @@ public static class BoardRules
     /// <param name="falls">Receives each move, ordered by column and then from the bottom up.</param>
     public static void ApplyGravity(char[,] map, List<CellFall>? falls = null)
     {
-        for (int column = 0; column < map.GetLength(1); column++)
+        for (var column = 0; column < map.GetLength(1); column++)
         {
-            int floor = 0;
-            for (int row = 0; row < map.GetLength(0); row++)
+            var floor = 0;
+            for (var row = 0; row < map.GetLength(0); row++)
             {
                 if (map[row, column] == LevelInfo.NULL_CHAR)
                     continue;
@@ -53,7 +53,7 @@ public static class BoardRules
     public static char[,] ToMap(string queue, int size)
     {
         var map = new char[size, size];
-        for (int cell = 0; cell < map.Length; cell++)
+        for (var cell = 0; cell < map.Length; cell++)
             map[cell / size, cell % size] = queue[cell];
         return map;
     }
@@ -61,8 +61,8 @@ public static class BoardRules
     /// <summary>The letter text of a map, bottom row first.</summary>
     public static string ToQueue(char[,] map) => string.Create(map.Length, map, static (queue, map) =>
     {
-        int next = 0;
-        foreach (char cell in map)
+        var next = 0;
+        foreach (var cell in map)
             queue[next++] = cell;
     });
 }

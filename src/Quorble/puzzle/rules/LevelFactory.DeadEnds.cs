@@ -12,8 +12,8 @@ public sealed partial class LevelFactory
         Log.Info("CheckBadAnswerEntrance");
         wordList = [.. words];
         MapForCheck = CopyMap(MapForGen, mapSize);
-        bool useFirstWord = false;
-        bool badMap = false;
+        var useFirstWord = false;
+        var badMap = false;
         return CheckStage(ref useFirstWord, wordList, ref badMap);
     }
 
@@ -23,25 +23,25 @@ public sealed partial class LevelFactory
     /// <param name="BadMap">Set when words are left and none of them can be traced.</param>
     public static bool CheckStage(ref bool useFirstWord, List<string> LastWordList, ref bool BadMap)
     {
-        int stage = CheckStageID++;
+        var stage = CheckStageID++;
         Log.Info($"\nNewCheckStage ID: {stage}");
         Log.Info($"WordListCount: {LastWordList.Count}");
         if (LastWordList.Count == 0)
             return true;
 
-        char[,] stageMap = CopyMap(MapForCheck, mapSize);
+        var stageMap = CopyMap(MapForCheck, mapSize);
         List<string> otherWords = [.. LastWordList];
-        bool wordCompleted = false;
-        foreach (string word in LastWordList)
+        var wordCompleted = false;
+        foreach (var word in LastWordList)
         {
             otherWords.Remove(word);
-            foreach (CharVector2 start in StartsOf(word, stageMap, mapSize))
+            foreach (var start in StartsOf(word, stageMap, mapSize))
             {
                 ReplaceMap(stageMap, MapForCheck);
                 useFirstWord = LastWordList.Count < wordList.Count;
                 Log.Info($"\nCheckStage ID:  {stage}");
                 Log.Info($"Find:  {word}");
-                bool passed = FindWordRecursion(
+                var passed = FindWordRecursion(
                     stageMap, [start], word, 0, start, word.Length,
                     ref useFirstWord, ref wordCompleted, ref BadMap, otherWords);
                 if (!passed && useFirstWord && BadMap)
@@ -62,7 +62,7 @@ public sealed partial class LevelFactory
         int wordLength, ref bool useFirstWord, ref bool useWordInThisStep, ref bool badAnswer,
         List<string> LastWordList)
     {
-        int index = BeforeCharIndex + 1;
+        var index = BeforeCharIndex + 1;
         if (index == wordLength)
         {
             useWordInThisStep = true;
@@ -77,10 +77,10 @@ public sealed partial class LevelFactory
         List<CharVector2> steps = [];
         FindCharAround(WordPosList, steps, ParentPos, Word[index]);
         Log.Info($"{steps.Count}  {Word[index]}  Around  {Word[BeforeCharIndex]}");
-        foreach (CharVector2 step in steps)
+        foreach (var step in steps)
         {
             WordPosList.Add(step);
-            bool passed = FindWordRecursion(
+            var passed = FindWordRecursion(
                 thisStepMap, WordPosList, Word, index, step, wordLength,
                 ref useFirstWord, ref useWordInThisStep, ref badAnswer, LastWordList);
             if (!passed)

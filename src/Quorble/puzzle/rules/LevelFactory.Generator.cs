@@ -32,13 +32,13 @@ public sealed partial class LevelFactory
     public static JsonNode? GenerateMap(int mapSize, string[] words)
     {
         CheckStageID = 0;
-        int letters = words.Sum(word => word.Length);
+        var letters = words.Sum(word => word.Length);
         if (mapSize < 1 || words.Length == 0 || words.Contains("") || letters > mapSize * mapSize)
             return null;
 
         LevelFactory.mapSize = mapSize;
         LevelFactory.words = words;
-        for (int attempt = 0; attempt < MaxAttempts; attempt++)
+        for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             InitiateMap();
             if (words.All(FillNewWord))
@@ -63,9 +63,9 @@ public sealed partial class LevelFactory
         if (word.Length == 0 || !TakeOneOf(GetRootList(), 0, null, word.Length))
             return false;
 
-        bool forward = GetRandomInt(2) == 1;
-        int index = 0;
-        for (CharVector2? cell = curWordStartPos; cell != null; cell = cell.Child, index++)
+        var forward = GetRandomInt(2) == 1;
+        var index = 0;
+        for (var cell = curWordStartPos; cell != null; cell = cell.Child, index++)
             InsertLetter(cell, forward ? word[index] : word[^(index + 1)]);
 
         curWordPos.Clear();
@@ -79,7 +79,7 @@ public sealed partial class LevelFactory
             return true;
 
         // Within a column a word only climbs: a letter pushed in below an earlier one would lift that off the path.
-        List<CharVector2> candidates = OpenCells((row, column) =>
+        var candidates = OpenCells((row, column) =>
             BoardRules.AreNeighbors(ParentPos.x, ParentPos.y, row, column, CharArrayType.Square)
             && row > highestPosInLines[column]);
         return TakeOneOf(candidates, ParentCharIndex + 1, ParentPos, wordLength);
@@ -109,11 +109,11 @@ public sealed partial class LevelFactory
     private static List<CharVector2> OpenCells(Func<int, int, bool> allowed)
     {
         List<CharVector2> cells = [];
-        for (int row = 0; row < mapSize; row++)
+        for (var row = 0; row < mapSize; row++)
         {
-            for (int column = 0; column < mapSize; column++)
+            for (var column = 0; column < mapSize; column++)
             {
-                bool isSupported = row <= fillCountInLines[column];
+                var isSupported = row <= fillCountInLines[column];
                 if (isSupported && allowed(row, column) && !LineIsFull(column) && !WillCutMap(column))
                     cells.Add(new CharVector2(row, column));
             }
@@ -127,8 +127,8 @@ public sealed partial class LevelFactory
     {
         while (candidates.Count > 0 && stepsLeft-- > 0)
         {
-            CharVector2 cell = candidates[GetRandomInt(candidates.Count)];
-            int highestBefore = highestPosInLines[cell.y];
+            var cell = candidates[GetRandomInt(candidates.Count)];
+            var highestBefore = highestPosInLines[cell.y];
             curWordPos.Add(cell);
             highestPosInLines[cell.y] = cell.x;
             fillCountInLines[cell.y]++;
@@ -150,7 +150,7 @@ public sealed partial class LevelFactory
 
     private static void InsertLetter(CharVector2 cell, char letter)
     {
-        for (int row = mapSize - 1; row > cell.x; row--)
+        for (var row = mapSize - 1; row > cell.x; row--)
             MapForGen[row, cell.y] = MapForGen[row - 1, cell.y];
         MapForGen[cell.x, cell.y] = letter;
     }

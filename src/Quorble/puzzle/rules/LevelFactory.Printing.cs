@@ -20,9 +20,9 @@ public sealed partial class LevelFactory
     private static void Print(char[,] map)
     {
         var text = new StringBuilder();
-        for (int row = map.GetLength(0) - 1; row >= 0; row--)
+        for (var row = map.GetLength(0) - 1; row >= 0; row--)
         {
-            for (int column = 0; column < map.GetLength(1); column++)
+            for (var column = 0; column < map.GetLength(1); column++)
                 text.Append(map[row, column]).Append("  ");
             text.Append('\n');
         }

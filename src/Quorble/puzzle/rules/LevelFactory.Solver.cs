@@ -23,12 +23,12 @@ public sealed partial class LevelFactory
         if (restWords.Count == 0)
             return true;
 
-        string word = restWords[0];
+        var word = restWords[0];
         restWords.RemoveAt(0);
         GetWordSolutionEntrance(out var paths, word, map, size, type);
-        foreach (List<CharVector2> path in paths)
+        foreach (var path in paths)
         {
-            char[,] remaining = CopyMap(map, size);
+            var remaining = CopyMap(map, size);
             RemoveWord(path, remaining, size);
             result.Add(path);
             if (GetSimpleLevelSolution(result, restWords, remaining, size, type))
@@ -45,7 +45,7 @@ public sealed partial class LevelFactory
         out List<List<CharVector2>> results, string target, char[,] map, int size, CharArrayType type)
     {
         results = [];
-        foreach (CharVector2 root in StartsOf(target, map, size))
+        foreach (var root in StartsOf(target, map, size))
             GetWordSolutionFromRoot(root, target, 0, map, size, [], results, type);
         return results.Count > 0;
     }
@@ -68,7 +68,7 @@ public sealed partial class LevelFactory
         {
             List<CharVector2> steps = [];
             GetCharAround(steps, solutionResult, root, target[index + 1], map, size, type);
-            foreach (CharVector2 step in steps)
+            foreach (var step in steps)
                 GetWordSolutionFromRoot(step, target, index + 1, map, size, solutionResult, solutionResults, type);
         }
 
@@ -92,13 +92,13 @@ public sealed partial class LevelFactory
         char[,] map, int size, string word, List<CharVector2> wordPosList, int BeforeCharIndex, CharVector2 ParentPos,
         CharArrayType type)
     {
-        int index = BeforeCharIndex + 1;
+        var index = BeforeCharIndex + 1;
         if (index >= word.Length)
             return true;
 
         List<CharVector2> steps = [];
         GetCharAround(steps, wordPosList, ParentPos, word[index], map, size, type);
-        foreach (CharVector2 step in steps)
+        foreach (var step in steps)
         {
             wordPosList.Add(step);
             if (FindSingleWord(map, size, word, wordPosList, index, step, type))

@@ -11,9 +11,9 @@ public sealed partial class LevelFactory : Component
     public static bool GetCharFromMap(out List<CharVector2> result, char target, char[,] map, int size)
     {
         result = [];
-        for (int row = 0; row < size; row++)
+        for (var row = 0; row < size; row++)
         {
-            for (int column = 0; column < size; column++)
+            for (var column = 0; column < size; column++)
             {
                 if (map[row, column] == target)
                     result.Add(new CharVector2(row, column));
@@ -28,9 +28,9 @@ public sealed partial class LevelFactory : Component
         List<CharVector2> result, IReadOnlyList<CharVector2> ignoreList, CharVector2 center, char target,
         char[,] map, int size, CharArrayType type)
     {
-        for (int row = Math.Max(center.x - 1, 0); row <= Math.Min(center.x + 1, size - 1); row++)
+        for (var row = Math.Max(center.x - 1, 0); row <= Math.Min(center.x + 1, size - 1); row++)
         {
-            for (int column = Math.Max(center.y - 1, 0); column <= Math.Min(center.y + 1, size - 1); column++)
+            for (var column = Math.Max(center.y - 1, 0); column <= Math.Min(center.y + 1, size - 1); column++)
             {
                 if (map[row, column] == target
                     && BoardRules.AreNeighbors(center.x, center.y, row, column, type)
@@ -54,7 +54,7 @@ public sealed partial class LevelFactory : Component
     /// <summary>Empties the listed cells and lets the rest fall.</summary>
     public static void RemoveWord(List<CharVector2> removeList, char[,] map, int size)
     {
-        foreach (CharVector2 cell in removeList)
+        foreach (var cell in removeList)
             map[cell.x, cell.y] = nullChar;
         BoardRules.ApplyGravity(map);
     }
@@ -71,16 +71,16 @@ public sealed partial class LevelFactory : Component
 
     private static void CopyCells(char[,] from, char[,] to, int size)
     {
-        for (int row = 0; row < size; row++)
+        for (var row = 0; row < size; row++)
         {
-            for (int column = 0; column < size; column++)
+            for (var column = 0; column < size; column++)
                 to[row, column] = from[row, column];
         }
     }
 
     private static bool Contains(IReadOnlyList<CharVector2> cells, int row, int column)
     {
-        for (int i = 0; i < cells.Count; i++)
+        for (var i = 0; i < cells.Count; i++)
         {
             if (cells[i].x == row && cells[i].y == column)
                 return true;

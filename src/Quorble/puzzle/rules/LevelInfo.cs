@@ -110,8 +110,8 @@ public sealed class LevelInfo
             return false;
 
         queue = text.Trim('"');
-        int side = (int)Math.Sqrt(queue.Length);
-        bool isSquare = side * side == queue.Length;
+        var side = (int)Math.Sqrt(queue.Length);
+        var isSquare = side * side == queue.Length;
         mapSize = isSquare ? side : 0;
         return isSquare;
     }
@@ -125,14 +125,14 @@ public sealed class LevelInfo
             _ => new MapSize(0, 0),
         };
 
-        static int Number(string part) => int.TryParse(part, CultureInfo.InvariantCulture, out int value) ? value : 0;
+        static int Number(string part) => int.TryParse(part, CultureInfo.InvariantCulture, out var value) ? value : 0;
     }
 
     private bool ReadWords(JsonNode node)
     {
         // Only the form with all words in one text knows punctuation.
-        JsonNode? sentence = Member(node, "words_seq", "s");
-        string punctuation = sentence != null ? PUNCTUATION_SET : "";
+        var sentence = Member(node, "words_seq", "s");
+        var punctuation = sentence != null ? PUNCTUATION_SET : "";
         wordsOrig = sentence?.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             ?? Member(node, "words", "ws")?.Children.Select(word => word.Text).ToArray()
             ?? [];

@@ -6,7 +6,7 @@ public static class GameUtils
     /// <summary>The digits of a shared puzzle's code. It has no I, O, 0 or 1, which are easily misread.</summary>
     public const string createPuzzleBase32Code = "QR7BLE2WXK9MTZ4HCVN6PJD3GYA8SUF5";
 
-    const int Radix = 32;
+    private const int Radix = 32;
 
     /// <summary>Runs on the application object, so the delay outlives the view that asked for it.</summary>
     public static void WaitForFramesDo(int frameCount, Action fuc) =>

@@ -29,7 +29,7 @@ public static class ParamsUtils
     public const string TUTORIAL_LEVELS = "tutorial_levels";
     public const string SOL_COST_HINT = "sol_cost_hint";
 
-    static readonly Dictionary<string, string> defaultVal = new()
+    private static readonly Dictionary<string, string> defaultVal = new()
     {
         [LEVELUP_REWARD] = "1",
         [LEVELUP_REWARD_PER] = "1-1",

@@ -3,24 +3,24 @@ using static CoreController;
 namespace Quorble.Templates;
 
 /// <summary>The measures, art and lettering of the board, for every shape and size.</summary>
-static class BoardParams
+internal static class BoardParams
 {
-    const int LargestSide = 7;
-    const float FramePadding = 30;
+    private const int LargestSide = 7;
+    private const float FramePadding = 30;
 
     // Shares of a tile's height. The letter sits on the face, above the tile's lower edge.
-    const float LetterSize = 0.6f;
-    const float LetterRise = 0.025f;
-    const float CornerRadius = 0.17f;
+    private const float LetterSize = 0.6f;
+    private const float LetterRise = 0.025f;
+    private const float CornerRadius = 0.17f;
 
     /// <summary>The widest box of which the longest word still fits in one line.</summary>
-    const float TenInLine = 91;
+    private const float TenInLine = 91;
 
     /// <summary>
     /// Box sizes with the gap between boxes, and the side of board that tries each first. The last holds any 49 letters
     /// in five lines and still has a readable font.
     /// </summary>
-    static readonly (float Size, float Gap, int[] Sides)[] BoxSizes =
+    private static readonly (float Size, float Gap, int[] Sides)[] BoxSizes =
     [
         (136, 14, [1, 2]),
         (95, 10, [3]),
@@ -35,7 +35,7 @@ static class BoardParams
     /// <summary>The side of the square frame around the tiles.</summary>
     public static float FrameSide => Display.IsTablet ? 1000 : 908;
 
-    static float InnerSide => FrameSide - 2 * FramePadding;
+    private static float InnerSide => FrameSide - 2 * FramePadding;
 
     public static ArrayLayout TileLayout(CharArrayType type) => new()
     {
@@ -109,18 +109,19 @@ static class BoardParams
 
     public static Sprite? Art(string name) => Resources.LoadSprite("GameSprite/Board/" + name);
 
-    static Sprite? Art(CharBlockType shape, string name) => Art($"{shape.ToString().ToLowerInvariant()}-{name}");
+    private static Sprite? Art(CharBlockType shape, string name) =>
+        Art($"{shape.ToString().ToLowerInvariant()}-{name}");
 
-    static Vector2 TileGap(int side) => new(MathF.Round(58f / side));
+    private static Vector2 TileGap(int side) => new(MathF.Round(58f / side));
 
-    static float TileHeight(CharBlockType shape, int side)
+    private static float TileHeight(CharBlockType shape, int side)
     {
         Func<int, Vector2, Vector2, Vector2, Vector2> cellSize =
             shape == CharBlockType.Hexagon ? CharLayoutUtil.CalcHeneycombCellSize : CharLayoutUtil.CalcQuareCellSize;
         return cellSize(CharLayoutUtil.HeightAxis, new Vector2(side), new Vector2(InnerSide), TileGap(side)).Y;
     }
 
-    static Vector2 BoxSize(CharArrayType type, float size)
+    private static Vector2 BoxSize(CharArrayType type, float size)
     {
         var box = type.IsHoneycomb()
             ? Math.Min(TenInLine, size / CharLayoutUtil.COS_30) * new Vector2(1, CharLayoutUtil.COS_30)
@@ -129,7 +130,7 @@ static class BoardParams
     }
 
     /// <summary>The largest board comes first, because the first segment stands in for any larger one.</summary>
-    static T[] ForEachSize<T>(Func<string, int, T> segment) =>
+    private static T[] ForEachSize<T>(Func<string, int, T> segment) =>
     [
         .. from side in Enumerable.Range(1, LargestSide).Reverse()
            from size in SizesOfSide(side)
@@ -137,7 +138,7 @@ static class BoardParams
     ];
 
     /// <summary>Every drawn size with this longer side: blocked edges can make a board oblong.</summary>
-    static IEnumerable<string> SizesOfSide(int side) =>
+    private static IEnumerable<string> SizesOfSide(int side) =>
         from columns in Enumerable.Range(1, side)
         from rows in Enumerable.Range(1, side)
         where Math.Max(columns, rows) == side

@@ -1,21 +1,21 @@
 namespace Quorble.Templates;
 
 /// <summary>The templates of what moves on the board. The board gives tiles and boxes their size and art.</summary>
-static class BoardPieces
+internal static class BoardPieces
 {
     /// <summary>The share of a tile that a swipe must touch. The rest is the lane for diagonal swipes.</summary>
-    static readonly Vector2 SquareHoverArea = new(0.6f, 0.6f);
+    private static readonly Vector2 SquareHoverArea = new(0.6f, 0.6f);
 
     /// <summary>A hexagon has no diagonal neighbours to slip past, and needs less of a lane.</summary>
-    static readonly Vector2 HexagonHoverArea = new(0.58f, 0.7f);
+    private static readonly Vector2 HexagonHoverArea = new(0.58f, 0.7f);
 
     /// <summary>Hexagon columns overlap by a quarter, and their press areas must not.</summary>
-    static readonly Vector2 HexagonPressArea = new(0.76f, 1);
+    private static readonly Vector2 HexagonPressArea = new(0.76f, 1);
 
-    static readonly Vector2 HandSize = new(180, 216);
+    private static readonly Vector2 HandSize = new(180, 216);
 
     /// <summary>A little beyond the fingertip, which thus leaves the letter under it readable.</summary>
-    static readonly Vector2 HandPivot = new(0.16f, 1.06f);
+    private static readonly Vector2 HandPivot = new(0.16f, 1.06f);
 
     public static Template AnswerBox { get; } = new("AnswerBox", () =>
     {
@@ -61,7 +61,7 @@ static class BoardPieces
         return root;
     });
 
-    static CharButton.Transition TileMotion() => new()
+    private static CharButton.Transition TileMotion() => new()
     {
         pressTime = 0.16f,
         pressCurve = Curve.Of(Ease.OutBack),
@@ -76,16 +76,16 @@ static class BoardPieces
         maxShakeAngle = 6,
     };
 
-    static Image Layer(string name, SceneObject parent) =>
+    private static Image Layer(string name, SceneObject parent) =>
         new SceneObject(name, parent).Stretch().Add<Image>(image => image.RaycastTarget = false);
 
-    static Text Letter(SceneObject parent) => new SceneObject("Letter", parent).Stretch().Add<Text>(text =>
+    private static Text Letter(SceneObject parent) => new SceneObject("Letter", parent).Stretch().Add<Text>(text =>
     {
         text.Weight = FontWeight.Black;
         text.Wrap = false;
     });
 
-    static SceneObject TouchArea(string name, SceneObject parent, Vector2 share)
+    private static SceneObject TouchArea(string name, SceneObject parent, Vector2 share)
     {
         var area = new SceneObject(name, parent);
         area.SetAnchors((Vector2.One - share) / 2, (Vector2.One + share) / 2);

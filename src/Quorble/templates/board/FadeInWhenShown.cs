@@ -5,7 +5,7 @@ internal sealed class FadeInWhenShown : Component
 {
     protected override void OnEnabled()
     {
-        CanvasGroup group = SceneObject.GetCanvasGroup();
+        var group = SceneObject.GetCanvasGroup();
         Tweens.Kill(group);
         group.Alpha = 0;
         group.TweenAlpha(1, Theme.PopSeconds);

@@ -9,8 +9,8 @@ public static class PuzzleBoard
     /// <summary>The height left free at the bottom, for the buttons.</summary>
     public const float BottomRoom = 204;
 
-    const float FrameRadius = 58;
-    const float GapBelowFrame = 30;
+    private const float FrameRadius = 58;
+    private const float GapBelowFrame = 30;
 
     /// <summary>How far the answers begin below the top of the screen.</summary>
     public static float AnswersTop => TopRoom + BoardParams.FrameSide + GapBelowFrame;
@@ -53,7 +53,7 @@ public static class PuzzleBoard
         return root;
     }
 
-    static void SetLook(CoreController core)
+    private static void SetLook(CoreController core)
     {
         var types = Enum.GetValues<CharArrayType>();
         var shapes = Enum.GetValues<CharBlockType>();
@@ -63,7 +63,7 @@ public static class PuzzleBoard
         core.m_AnswerBoxStyles = Array.ConvertAll(shapes, BoardParams.BoxStyle);
     }
 
-    static void SetMotion(CoreController core)
+    private static void SetMotion(CoreController core)
     {
         core.m_CharEnterParam = new()
         {
@@ -93,7 +93,7 @@ public static class PuzzleBoard
         };
     }
 
-    static SceneObject Frame(SceneObject board)
+    private static SceneObject Frame(SceneObject board)
     {
         var frame = new SceneObject("Frame", board) { SizeDelta = new Vector2(BoardParams.FrameSide) };
         frame.SetAnchors(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
@@ -107,7 +107,7 @@ public static class PuzzleBoard
         return frame;
     }
 
-    static SceneObject AnimLayer(SceneObject frame)
+    private static SceneObject AnimLayer(SceneObject frame)
     {
         var layer = new SceneObject("AnimLayer", frame).Stretch();
         layer.Add<Canvas>(canvas =>
@@ -118,7 +118,7 @@ public static class PuzzleBoard
         return layer;
     }
 
-    static SceneObject Answers(SceneObject board)
+    private static SceneObject Answers(SceneObject board)
     {
         var answers = new SceneObject("Answers", board).Stretch();
         answers.SetOffsets(new Vector2(0, BottomRoom), new Vector2(0, -AnswersTop));
@@ -126,7 +126,7 @@ public static class PuzzleBoard
         return answers;
     }
 
-    static SceneObject TutorialMask(SceneObject root)
+    private static SceneObject TutorialMask(SceneObject root)
     {
         var mask = new SceneObject("TutorialMask", root).Stretch();
         mask.Add<Canvas>(canvas => canvas.SortingOrder = (int)Layers.Overlay - 1);
@@ -140,7 +140,7 @@ public static class PuzzleBoard
         return mask;
     }
 
-    static CellPool Pool(SceneObject board)
+    private static CellPool Pool(SceneObject board)
     {
         var spares = new SceneObject("Spares", board);
         spares.SetActive(false);

@@ -25,7 +25,7 @@ public static class AdTemplates
     private static SceneObject LocalAdPlayer() => View<LocalAdController>(view =>
     {
         Cover(view, Theme.Panel).BackPressed.AddListener(view.OnClickCloseButton);
-        SceneObject poster = Poster(
+        var poster = Poster(
             Icons.Sparkle,
             Localized(KaAdService.LocalAdTemplate, "Title"),
             Localized(KaAdService.LocalAdTemplate, "Info"));

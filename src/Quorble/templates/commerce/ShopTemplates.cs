@@ -64,9 +64,9 @@ internal static class ShopTemplates
 
     private static ThemedButton Offer(ShopDialog view, string name, string iapKey, Image emblem, Color? tag = null)
     {
-        Text title = OneLine(default, Theme.ButtonFont, Theme.Ink, FontWeight.Black)
+        var title = OneLine(default, Theme.ButtonFont, Theme.Ink, FontWeight.Black)
             .Aligned(Alignment.MiddleLeft).Grow();
-        Text price = OneLine(default, Theme.BodyFont, Theme.Ink, FontWeight.Black).Named(iapKey);
+        var price = OneLine(default, Theme.BodyFont, Theme.Ink, FontWeight.Black).Named(iapKey);
         (view.PriceTitle, view.PriceTag) = ([.. view.PriceTitle, title], [.. view.PriceTag, price]);
         return OfferRow(name, emblem, title, PriceTag(price, tag ?? Theme.Action));
     }

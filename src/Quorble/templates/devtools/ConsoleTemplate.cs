@@ -14,8 +14,8 @@ internal static class ConsoleTemplate
 
     public static SceneObject Window(DebugConsole console)
     {
-        HistoryList history = History(console.History);
-        InputField line = TextField("ConsoleLine", "Click or press Enter to type a command");
+        var history = History(console.History);
+        var line = TextField("ConsoleLine", "Click or press Enter to type a command");
         line.Label.InFont(Theme.BodyFont, FontWeight.Regular);
         line.Submitted.AddListener(typed =>
         {
@@ -26,7 +26,7 @@ internal static class ConsoleTemplate
         });
         UiEvents.Selected = line.SceneObject;
 
-        Image panel = Box(Theme.Panel).Named("Panel").Set(image => image.RaycastTarget = true).Holding(
+        var panel = Box(Theme.Panel).Named("Panel").Set(image => image.RaycastTarget = true).Holding(
             Box(Theme.SoftInk, stroke: 4).Fill(),
             Title("Console").Aligned(Alignment.MiddleLeft).Sized(500, BarHeight).Pin(Alignment.UpperLeft, Theme.Margin),
             Row(
@@ -36,7 +36,7 @@ internal static class ConsoleTemplate
             line.Pin(Alignment.LowerCenter, y: Inset).Across(Inset));
         panel.Pin(Alignment.UpperCenter, y: Inset).Tall(Height).Across(Inset);
 
-        SceneObject window = Group("DebugConsole", panel);
+        var window = Group("DebugConsole", panel);
         window.Stretch().KeepAcrossScenes = true;
         window.Add<Canvas>().SortingOrder = SortingOrder;
         window.Add<SystemOverlay>().BackPressed.AddListener(console.Hide);
@@ -46,8 +46,8 @@ internal static class ConsoleTemplate
     /// <summary>A history that scrolls by drag and wheel. Give it a size.</summary>
     public static HistoryList History(ConsoleHistory history)
     {
-        SceneObject rows = Group("Rows").Pin(Alignment.UpperCenter).Across();
-        ScrollArea area = HitArea("History").Holding(rows).With<Mask>()
+        var rows = Group("Rows").Pin(Alignment.UpperCenter).Across();
+        var area = HitArea("History").Holding(rows).With<Mask>()
             .With<ScrollArea>(it => (it.Content, it.Horizontal) = (rows, false));
         return area.With<HistoryList>(list => (list.History, list.Area) = (history, area));
     }

@@ -46,8 +46,8 @@ internal static class DeveloperScenes
     [Scene(nameof(TestButtonEditor))]
     private static void ButtonFields()
     {
-        Text label = OneLine("Button", Theme.BodyFont, Theme.Ink).Fill();
-        Image tile = Tile().Holding(label).Set(image => image.RaycastTarget = true);
+        var label = OneLine("Button", Theme.BodyFont, Theme.Ink).Fill();
+        var tile = Tile().Holding(label).Set(image => image.RaycastTarget = true);
         Bench(tile.With<TestButtonEditor>(button =>
         {
             (button.TargetGraphic, button.aImage, button.aEnum) = (tile, tile, tile.Type);
@@ -100,7 +100,7 @@ internal static class DeveloperScenes
     /// <summary>The component alone on the background, above the log in which it answers.</summary>
     private static void Bench(ISceneMember subject)
     {
-        Canvas canvas = UiRoot.BuildCanvas().Holding(LogView(), subject);
+        var canvas = UiRoot.BuildCanvas().Holding(LogView(), subject);
         canvas.SceneObject.Tag = QV_ViewManager.RootTag;
     }
 
@@ -113,7 +113,7 @@ internal static class DeveloperScenes
 
     private static Image LogView()
     {
-        Image well = Box(Theme.Panel, 0).Named("Log").Pin(Alignment.LowerCenter).Tall(LogHeight).Across();
+        var well = Box(Theme.Panel, 0).Named("Log").Pin(Alignment.LowerCenter).Tall(LogHeight).Across();
         return well.Holding(ConsoleTemplate.History(well.With<LogPane>().History)
             .Fill(Theme.Margin, Theme.Margin, Theme.Gap, Theme.Gap));
     }

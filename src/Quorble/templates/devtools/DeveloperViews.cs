@@ -68,8 +68,8 @@ internal static class DeveloperViews
 
     private static SceneObject Variants(string group, out Dropdown list)
     {
-        Text chosen = OneLine(default, Theme.CaptionFont, Theme.Ink).Fill(right: ListHeight / 2);
-        Image box = Box(Theme.Sand, ListHeight / 4).Named(group).Set(image => image.RaycastTarget = true)
+        var chosen = OneLine(default, Theme.CaptionFont, Theme.Ink).Fill(right: ListHeight / 2);
+        var box = Box(Theme.Sand, ListHeight / 4).Named(group).Set(image => image.RaycastTarget = true)
             .Holding(
                 chosen, Icon(Icons.Down, Theme.SoftInk, ListHeight / 2).Pin(Alignment.MiddleRight, ListHeight / 4));
         list = box.With<Dropdown>(it => (it.Caption, it.TargetGraphic) = (chosen, box));
@@ -82,7 +82,7 @@ internal static class DeveloperViews
     private static SceneObject Buttons(params ThemedButton[] buttons)
     {
         const float Room = Theme.CardWidth - (2 * Theme.CardPadding) + TightGap;
-        foreach (ThemedButton button in buttons)
+        foreach (var button in buttons)
             button.Sized((Room / buttons.Length) - TightGap, ShortButtonHeight).Label!.InFont(Theme.SmallestFont);
         return Row(buttons).Spaced(TightGap);
     }

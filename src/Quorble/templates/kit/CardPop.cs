@@ -10,7 +10,7 @@ internal sealed class CardPop : Component, IQV_ViewAttachment
     private void OnViewEnterBegin()
     {
         // The dialog stays unseen for the manager's prepare frames.
-        QV_View view = SceneObject.Get<QV_View>()!;
+        var view = SceneObject.Get<QV_View>()!;
         view.WaitForFramesDo(
             view.viewManager.m_EffectPrepareFrame,
             () =>

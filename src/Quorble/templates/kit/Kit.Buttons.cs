@@ -29,8 +29,8 @@ public static partial class Kit
 
     public static ThemedButton RaisedButton(string name, Finish finish, Wording words = default, Sprite? icon = null)
     {
-        ThemedButton button = Pressable(Slab(name, finish, float.MaxValue), raised: true);
-        Text label = OneLine(words, Theme.ButtonFont, Theme.Ink, FontWeight.Black);
+        var button = Pressable(Slab(name, finish, float.MaxValue), raised: true);
+        var label = OneLine(words, Theme.ButtonFont, Theme.Ink, FontWeight.Black);
         return Showing(button, icon is null ? null : Icon(icon, Theme.Ink), label)
             .Sized(Theme.ButtonWidth, Theme.ButtonHeight);
     }
@@ -39,8 +39,8 @@ public static partial class Kit
     public static ThemedButton TextButton(
         string name, Wording words = default, Color? color = null, Sprite? icon = null)
     {
-        Color ink = color ?? Theme.Quiet;
-        Image? picture = icon is null ? null : Icon(icon, ink, Theme.ButtonFont);
+        var ink = color ?? Theme.Quiet;
+        var picture = icon is null ? null : Icon(icon, ink, Theme.ButtonFont);
         return Showing(FlatButton(name, Color.Clear), picture, OneLine(words, Theme.BodyFont, ink))
             .Sized(Theme.ButtonWidth, Theme.PillHeight);
     }
@@ -48,7 +48,7 @@ public static partial class Kit
     /// <summary>An icon on a disc of glass, or of another colour.</summary>
     public static ThemedButton RoundButton(string name, Sprite icon, Color? disc = null, Color? ink = null)
     {
-        ThemedButton button = FlatButton(name, disc ?? Theme.Glass).Sized(Theme.RoundButtonSize);
+        var button = FlatButton(name, disc ?? Theme.Glass).Sized(Theme.RoundButtonSize);
         button.Icon = Icon(icon, ink ?? Theme.Cream).Fill();
 
         // By anchors, so that the icon follows the button's size.
@@ -65,7 +65,7 @@ public static partial class Kit
     /// <summary>A row of a menu that leads somewhere: icon, words and an arrow. It is as wide as its column.</summary>
     public static ThemedButton RowButton(string name, Sprite icon, Wording words, Finish? finish = null)
     {
-        ThemedButton button = Pressable(Slab(name, finish ?? Theme.SandFinish, ControlRadius), raised: true);
+        var button = Pressable(Slab(name, finish ?? Theme.SandFinish, ControlRadius), raised: true);
         Showing(button, Icon(icon, Theme.Ink, RowIconSize), RowWords(words));
         button.Face.Spaced(Theme.Gap).Holding(Icon(Icons.Forward, Theme.SoftInk, Theme.CaptionFont).Named("Arrow"));
         return button.Sized(Theme.ContentWidth, ControlHeight + Theme.EdgeDepth).Grow();
@@ -74,7 +74,7 @@ public static partial class Kit
     /// <summary>A raised button that shows whatever it is given, side by side, such as an offer in the shop.</summary>
     public static ThemedButton SlabButton(string name, Finish finish, params IEnumerable<ISceneMember?> members)
     {
-        ThemedButton button = Showing(Pressable(Slab(name, finish), raised: true), null, null);
+        var button = Showing(Pressable(Slab(name, finish), raised: true), null, null);
         button.Face.Spaced(Theme.Gap).Holding(members);
         return button.Sized(Theme.ContentWidth, Theme.RowHeight);
     }

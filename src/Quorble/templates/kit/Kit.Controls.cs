@@ -15,9 +15,9 @@ public static partial class Kit
     public static QV_Toggle Switch(string name)
     {
         const float KnobSize = SwitchHeight - (2 * KnobInset);
-        Image off = Painted("Off", Sprite.Circle, Theme.CreamEdge)
+        var off = Painted("Off", Sprite.Circle, Theme.CreamEdge)
             .Holding(Disc(Theme.Cream, KnobSize).Pin(Alignment.MiddleLeft, KnobInset));
-        Image on = Painted("On", Sprite.Circle, Theme.SuccessEdge).Holding(
+        var on = Painted("On", Sprite.Circle, Theme.SuccessEdge).Holding(
             Badge(Icons.Check, Theme.Cream, Theme.SuccessEdge, KnobSize).Pin(Alignment.MiddleRight, KnobInset));
         return Toggling(name, off, on).Sized(SwitchWidth, SwitchHeight).Set(toggle => toggle.m_CanRevertSelect = true);
     }
@@ -25,8 +25,8 @@ public static partial class Kit
     /// <summary>A menu row that ends in a switch; all of it takes the tap. It is as wide as its column.</summary>
     public static QV_Toggle SwitchRow(string name, Sprite icon, Wording words, Color? color = null)
     {
-        QV_Toggle toggle = Switch(name);
-        SceneObject track = Group("Switch", [.. toggle.SceneObject.Children]).Sized(SwitchWidth, SwitchHeight);
+        var toggle = Switch(name);
+        var track = Group("Switch", [.. toggle.SceneObject.Children]).Sized(SwitchWidth, SwitchHeight);
         toggle.SceneObject.Get<Image>()!.Colored(color ?? Theme.Sand).Sprite = Sprite.RoundedRect(ControlRadius);
         return toggle.Holding(ControlRow(Icon(icon, Theme.Ink, RowIconSize), RowWords(words), track))
             .Sized(Theme.ContentWidth, ControlHeight).Grow();
@@ -35,11 +35,11 @@ public static partial class Kit
     /// <summary>One of several answers, for a toggle group. It is as wide as its column.</summary>
     public static QV_Toggle Choice(string name, Wording words)
     {
-        Image off = Box(Theme.Sand, ControlRadius).Named("Off").Holding(
+        var off = Box(Theme.Sand, ControlRadius).Named("Off").Holding(
             Box(Theme.SoftInk, float.MaxValue, stroke: 5).Sized(RowIconSize).Pin(Alignment.MiddleLeft, ControlPadding));
-        Image on = Box(Theme.Action, ControlRadius).Named("On").Holding(
+        var on = Box(Theme.Action, ControlRadius).Named("On").Holding(
             Badge(Icons.Check, Theme.Ink, Theme.Action, RowIconSize).Pin(Alignment.MiddleLeft, ControlPadding));
-        Text label = RowWords(words);
+        var label = RowWords(words);
         return Toggling(name, off, on).Holding(ControlRow(Spacer(RowIconSize), label))
             .Set(toggle => toggle.m_labelText = label).Sized(Theme.ContentWidth, ControlHeight).Grow();
     }
@@ -47,11 +47,11 @@ public static partial class Kit
     /// <summary>A field for one line of text. It is as wide as its column.</summary>
     public static InputField TextField(string name, Wording placeholder = default)
     {
-        Text hint = OneLine(placeholder, Theme.BodyFont, Theme.SoftInk.WithAlpha(0.7f), FontWeight.Regular);
-        Text entry = OneLine(default, Theme.ButtonFont, Theme.Ink).Named("Text").Set(text => text.BestFit = false);
-        SceneObject window = Group(
+        var hint = OneLine(placeholder, Theme.BodyFont, Theme.SoftInk.WithAlpha(0.7f), FontWeight.Regular);
+        var entry = OneLine(default, Theme.ButtonFont, Theme.Ink).Named("Text").Set(text => text.BestFit = false);
+        var window = Group(
             "Window", hint.Aligned(Alignment.MiddleLeft).Fill(), entry.Aligned(Alignment.MiddleLeft).Fill());
-        Image box = Box(Color.White, ControlRadius).Named(name).Set(image => image.RaycastTarget = true).Holding(
+        var box = Box(Color.White, ControlRadius).Named(name).Set(image => image.RaycastTarget = true).Holding(
             Box(Theme.CreamEdge, ControlRadius, stroke: 5).Fill(),
             window.Fill(ControlPadding, ControlPadding).With<Mask>());
         return box.With<InputField>(field => (field.Label, field.Placeholder) = (entry, hint))

@@ -10,7 +10,7 @@ public static partial class Kit
     public static SceneObject View<TView>(Func<TView, IEnumerable<ISceneMember?>> content)
         where TView : Component, new()
     {
-        SceneObject root = new SceneObject(typeof(TView).Name).Stretch();
+        var root = new SceneObject(typeof(TView).Name).Stretch();
         root.Add<TView>(view =>
         {
             root.Holding(content(view));
@@ -26,7 +26,7 @@ public static partial class Kit
     public static SceneObject Dialog<TDialog>(Func<TDialog, ISceneMember> card, bool closeButton = true)
         where TDialog : QV_DialogView, new() => View<TDialog>(view =>
     {
-        SceneObject frame = card(view).SceneObject;
+        var frame = card(view).SceneObject;
         view.With<CardPop>().Card = frame;
         return [closeButton ? frame.Holding(CloseButton()) : frame];
     });
@@ -49,8 +49,8 @@ public static partial class Kit
     /// <summary>A column that scrolls by drag and wheel. Give it a size; its members get its width.</summary>
     public static ScrollArea ScrollColumn(params IEnumerable<ISceneMember?> members)
     {
-        SceneObject content = Column(members).Named("Content").Pin(Alignment.UpperCenter).Across();
-        Image window = HitArea("Scroll").Holding(content);
+        var content = Column(members).Named("Content").Pin(Alignment.UpperCenter).Across();
+        var window = HitArea("Scroll").Holding(content);
         window.With<Mask>();
         return window.With<ScrollArea>(area => (area.Content, area.Horizontal) = (content, false));
     }

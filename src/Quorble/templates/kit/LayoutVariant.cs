@@ -10,7 +10,7 @@ internal sealed class LayoutVariant : Component
     /// <summary>Marks an object for the snapshots. They keep its shape, not what the view's code fills in.</summary>
     public static LayoutVariant Of(SceneObject subject)
     {
-        QV_Layoutable marker = subject.GetOrAdd<QV_Layoutable>();
+        var marker = subject.GetOrAdd<QV_Layoutable>();
         marker.m_Layoutroperty = LayoutProperty.RectTransform | LayoutProperty.Text | LayoutProperty.Custom;
         marker.m_RectTransformProperty = RectTransformProperty.All & ~RectTransformProperty.SilbingIndex;
         marker.m_TextProperty = TextProperty.Character | TextProperty.Paragraph;
@@ -20,11 +20,11 @@ internal sealed class LayoutVariant : Component
     /// <summary>Records a view's layouts from the variants below it, and leaves it in this device's.</summary>
     public static void Record(SceneObject root)
     {
-        List<LayoutVariant> variants = root.GetAllInChildren<LayoutVariant>(includeInactive: true);
+        var variants = root.GetAllInChildren<LayoutVariant>(includeInactive: true);
         if (variants.Count == 0)
             return;
 
-        QV_LayoutFitter fitter = root.Add<QV_LayoutFitter>();
+        var fitter = root.Add<QV_LayoutFitter>();
         RecordShape(QV_LayoutFitter.PhoneLayout, Display.PhoneSize);
         variants.ForEach(variant => variant.OnTablet?.Invoke());
         RecordShape(QV_LayoutFitter.PadLayout, Display.TabletSize);

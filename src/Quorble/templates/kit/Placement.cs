@@ -69,7 +69,7 @@ public static class Placement
     public static T Grow<T>(this T piece, float share = 1) where T : ISceneMember => piece.Change(it =>
     {
         it.Get<KeptSize>()?.Width = false;
-        LayoutElement element = it.GetOrAdd<LayoutElement>();
+        var element = it.GetOrAdd<LayoutElement>();
         (element.MinWidth, element.PreferredWidth, element.FlexibleWidth) = (0, 0, share);
     });
 
@@ -99,8 +99,8 @@ public static class Placement
     /// <summary>Adds children, which are drawn in the order given. Null is left out.</summary>
     public static T Holding<T>(this T parent, params IEnumerable<ISceneMember?> children) where T : ISceneMember
     {
-        bool arranges = parent.SceneObject.Get<LayoutGroup>() is not null;
-        foreach (SceneObject child in children.OfType<ISceneMember>().Select(member => member.SceneObject))
+        var arranges = parent.SceneObject.Get<LayoutGroup>() is not null;
+        foreach (var child in children.OfType<ISceneMember>().Select(member => member.SceneObject))
         {
             child.SetParent(parent.SceneObject);
 
@@ -141,7 +141,7 @@ public static class Placement
     /// <summary>Gives a finished view its timelines, from their XML text.</summary>
     public static SceneObject WithTimelines(this SceneObject root, string xml, params IEnumerable<CurveEntity> curves)
     {
-        QV_ViewAnim player = root.GetOrAdd<QV_ViewAnim>();
+        var player = root.GetOrAdd<QV_ViewAnim>();
         player.m_EffectAsset = xml;
         player.m_Curves = [.. curves];
         player.ParseData();

@@ -58,7 +58,7 @@ public sealed class ThemedButton : QV_Button
             return;
 
         // Down faster than up, so that even a short click is seen.
-        float step = Clock.UnscaledDeltaTime / Theme.PressSeconds;
+        var step = Clock.UnscaledDeltaTime / Theme.PressSeconds;
         ShowDepth(_depth + Math.Clamp(_wantedDepth - _depth, -step / 2, step * 2));
     }
 

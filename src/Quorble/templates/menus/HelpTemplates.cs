@@ -22,9 +22,9 @@ internal static class HelpTemplates
     [Template("Prefabs/Dialogs/HowToPlayDialog")]
     private static SceneObject HowToPlay() => Dialog<HowToPlayDialog>(view =>
     {
-        SceneObject dots = Group("Dots");
-        SceneObject arrows = Group("Arrows");
-        TutorialView slides = view.With<TutorialView>();
+        var dots = Group("Dots");
+        var arrows = Group("Arrows");
+        var slides = view.With<TutorialView>();
         slides.m_SlideView = Carousel();
         slides.m_TabBarParam = new(dots, Art("dot"), Art("dot-current"), spacing: 20);
         slides.m_ArrowBarParam = new(arrows, Art("previous"), Art("next"), SlideWidth - (2 * Art("next").Size.X));
@@ -41,7 +41,7 @@ internal static class HelpTemplates
     [Template("Prefabs/Items/HowToPlaySlide")]
     private static SceneObject Slide()
     {
-        Image picture = Picture(null).Sized(SlideWidth, SlideHeight);
+        var picture = Picture(null).Sized(SlideWidth, SlideHeight);
         picture.With<TutorialSlideItemView>(slide => slide.m_StreamTexLoader =
             picture.With<StreamTextureLoader>(loader => loader.setNativeSize = loader.loadOnStart = false));
         return picture.SceneObject;
@@ -49,10 +49,10 @@ internal static class HelpTemplates
 
     private static SlideView Carousel()
     {
-        Image window = Box(Theme.Panel).Named("Slides").Sized(SlideWidth, SlideHeight)
+        var window = Box(Theme.Panel).Named("Slides").Sized(SlideWidth, SlideHeight)
             .Set(it => it.RaycastTarget = true);
         window.With<Mask>(mask => mask.CornerRadius = Theme.RowRadius);
-        SlideView carousel = window.With<SlideView>();
+        var carousel = window.With<SlideView>();
         carousel.m_TemplateItem = Resources.LoadTemplate("Prefabs/Items/HowToPlaySlide")!;
         carousel.items.AddRange(Slides.Select(name =>
             new SlideViewBase.OptionData(name, ArtFolder + name.ToLowerInvariant())

@@ -17,7 +17,7 @@ internal static class SettingsTemplates
     [Template("Prefabs/Screens/SettingScreen")]
     private static SceneObject SettingsScreen() => Screen<SettingScreen>(view =>
     {
-        SettingsPanel panel = view.Panel = view.With<SettingsPanel>();
+        var panel = view.Panel = view.With<SettingsPanel>();
         return
         [
             TitleBar(Title(Words("Title")), "btn_OutSetting"),
@@ -46,7 +46,7 @@ internal static class SettingsTemplates
     private static SceneObject SettingsDialog(bool withRedeem) => Dialog<SettingDialog>(
         view =>
         {
-            SettingsPanel panel = view.Panel = view.With<SettingsPanel>();
+            var panel = view.Panel = view.With<SettingsPanel>();
             return MenuCard(
                 Heading(Words("Title")).Tall(116),
                 Rows(
@@ -71,18 +71,18 @@ internal static class SettingsTemplates
 
     private static SettingBtnGridEffect Rows(params IEnumerable<ISceneMember?> rows)
     {
-        SceneObject list = Column(rows).Named("Rows").Spaced(0);
+        var list = Column(rows).Named("Rows").Spaced(0);
         return list.With<SettingBtnGridEffect>(cascade => cascade.contents = [.. list.Children]);
     }
 
     private static QV_Button MenuRow(string action, Sprite icon)
     {
-        Image glow = Box(Theme.Sand, 32).Fill(Theme.Gap, Theme.Gap, 4, 4);
-        Image row = HitArea("btn_" + action).Holding(glow);
+        var glow = Box(Theme.Sand, 32).Fill(Theme.Gap, Theme.Gap, 4, 4);
+        var row = HitArea("btn_" + action).Holding(glow);
         Furnish(row, icon, Words(action), Icon(Icons.Forward, Theme.SoftInk, Theme.CaptionFont));
         return row.With<QV_Button>(button =>
         {
-            Color unseen = Color.White.WithAlpha(0);
+            var unseen = Color.White.WithAlpha(0);
             button.TargetGraphic = glow;
             button.Tints = new() { Normal = unseen, Disabled = unseen, Highlighted = Color.White };
         });
@@ -90,8 +90,8 @@ internal static class SettingsTemplates
 
     private static QV_Toggle SoundRow(SettingsPanel panel)
     {
-        QV_Toggle toggle = panel.SoundToggle = Switch("SoundToggle");
-        SceneObject track = Group("Switch", [.. toggle.SceneObject.Children]);
+        var toggle = panel.SoundToggle = Switch("SoundToggle");
+        var track = Group("Switch", [.. toggle.SceneObject.Children]);
         track.SizeDelta = toggle.SceneObject.SizeDelta;
         panel.SoundText = Furnish(toggle, Icons.SoundOn, default, track);
         return toggle;
@@ -100,12 +100,12 @@ internal static class SettingsTemplates
     /// <summary>Gives a row its icon, caption, line and whatever ends it; answers the caption.</summary>
     private static Text Furnish(ISceneMember row, Sprite icon, Wording words, ISceneMember end)
     {
-        Image badge = Badge(icon, size: RowBadgeSize).Pin(Alignment.MiddleLeft, Theme.CardPadding + (RowBadgeSize / 2));
+        var badge = Badge(icon, size: RowBadgeSize).Pin(Alignment.MiddleLeft, Theme.CardPadding + (RowBadgeSize / 2));
         badge.SceneObject.Pivot = new Vector2(0.5f);
-        Text caption = OneLine(words, 46, Theme.Ink).Aligned(Alignment.MiddleLeft).Wide(500)
+        var caption = OneLine(words, 46, Theme.Ink).Aligned(Alignment.MiddleLeft).Wide(500)
             .Pin(Alignment.MiddleLeft, SettingItemAnim.TextIndent);
-        SceneObject texts = Group("Texts", caption, end.Pin(Alignment.MiddleRight, Theme.CardPadding)).Fill();
-        Image line = Divider().Tall(3).Pin(Alignment.LowerCenter).Across(Theme.CardPadding);
+        var texts = Group("Texts", caption, end.Pin(Alignment.MiddleRight, Theme.CardPadding)).Fill();
+        var line = Divider().Tall(3).Pin(Alignment.LowerCenter).Across(Theme.CardPadding);
         row.Sized(Theme.CardWidth, RowHeight).Holding(line, badge, texts).With<SettingItemAnim>(it =>
         {
             (it.IconContainer, it.TextContainer, it.Line) = (badge.SceneObject, texts, line);
@@ -123,14 +123,14 @@ internal static class SettingsTemplates
         panel.VerText = RowDetail().InFont(Theme.SmallestFont).Fill();
         panel.CheatBtn = RoundButton("btn_CheatDialog", Icons.Key, Theme.Sand, Theme.Ink)
             .Sized(72).Pin(Alignment.MiddleRight, Theme.CardPadding).Hidden().SceneObject;
-        QV_Button target = HitArea("btn_Cheat").Sized(400, 72).Holding(panel.VerText)
+        var target = HitArea("btn_Cheat").Sized(400, 72).Holding(panel.VerText)
             .With<QV_Button>(it => (it.clickMinInterval, it.Tints) = (0, StateTints.None)).Silent();
         return Group("Version", target, panel.CheatBtn).Sized(Theme.CardWidth, 72);
     }
 
     private static SceneObject RedeemCard(QV_UIView view, Text? heading)
     {
-        InputField field = TextField("CodeInputField", RedeemWords("Placeholder"));
+        var field = TextField("CodeInputField", RedeemWords("Placeholder"));
         view.With<RedeemForm>(form =>
             (form.CodeInputField, form.NullColor, form.InputColor) = (field, Theme.Alert, Theme.Sand));
         return Card(

@@ -70,7 +70,7 @@ internal static class PlayDialogTemplates
         const float Step = TileSize + 16;
         const float Reach = Step * 1.5f;
 
-        Image hand = Picture(Resources.LoadSprite("GameSprite/Board/hand"), "Hand").Sized(140, 168);
+        var hand = Picture(Resources.LoadSprite("GameSprite/Board/hand"), "Hand").Sized(140, 168);
         hand.SceneObject.Pivot = new Vector2(0.34f, 0.93f);
         hand.At(-Reach, -40).With<PositionTweener>(glide =>
         {

@@ -30,7 +30,7 @@ internal static class PlayScreenTemplate
     [Template("Prefabs/Screens/PlayScreen")]
     public static SceneObject Build() => Screen<PlayScreen>(view =>
     {
-        SceneObject puzzle = PuzzleBoard.Build(out view.m_CoreController);
+        var puzzle = PuzzleBoard.Build(out view.m_CoreController);
         puzzle.With<PlayScreenCharAnim>().screen = view;
         SceneObject[] parts = [Header(view), Buttons(view), puzzle, Prompts(view)];
         view.m_CoreController.m_HintBtn = view.m_HintButton;
@@ -73,7 +73,7 @@ internal static class PlayScreenTemplate
 
     private static SceneObject PackTitle(PlayScreen view)
     {
-        SceneObject holder = Group("Title").Sized(720, EmblemSize);
+        var holder = Group("Title").Sized(720, EmblemSize);
         var title = holder.With<GameTitleQuorble>();
         view.m_TitleUpdater = title;
         title.m_PackImage = Picture(null, "Emblem").Sized(EmblemSize * 0.78f);
@@ -89,12 +89,12 @@ internal static class PlayScreenTemplate
 
     private static SceneObject Buttons(PlayScreen view)
     {
-        ThemedButton reload = RoundButton("btn_Reload", Icons.Reload);
+        var reload = RoundButton("btn_Reload", Icons.Reload);
         reload.With<RotationAnim>(turn =>
             (turn.m_Target, turn.m_Speed, turn.m_Loop, turn.m_LoopInterval) = (reload.Icon.SceneObject, 8, true, 0.7f));
         view.m_ReloadButton = reload.SceneObject;
 
-        ThemedButton video = RoundButton("btn_FreeHint", Icons.Video, Theme.Success, Theme.Ink);
+        var video = RoundButton("btn_FreeHint", Icons.Video, Theme.Success, Theme.Ink);
         (view.m_FreeHintButton, video.DimsWhenOff) = (video, true);
 
         view.btns = Group(
@@ -110,8 +110,8 @@ internal static class PlayScreenTemplate
     /// <summary>Three buttons in one place, of which the screen shows one.</summary>
     private static SceneObject HintButtons(PlayScreen view)
     {
-        ThemedButton hint = PrimaryButton("btn_Hint", icon: Icons.Bulb);
-        ThemedButton more = PrimaryButton("btn_MoreHint", icon: Icons.Bulb);
+        var hint = PrimaryButton("btn_Hint", icon: Icons.Bulb);
+        var more = PrimaryButton("btn_MoreHint", icon: Icons.Bulb);
         hint.Icon.Sized(BulbSize);
         more.Icon.Sized(BulbSize);
         more.Label.SceneObject.SetActive(false);
@@ -130,7 +130,7 @@ internal static class PlayScreenTemplate
 
     private static SceneObject SolutionButton(PlayScreen view)
     {
-        ThemedButton button = RoundButton("btn_Solution", Icons.Key).Silent();
+        var button = RoundButton("btn_Solution", Icons.Key).Silent();
         view.m_SolutionButton = button.SceneObject;
         view.m_SolutionSprites = [Sprite.Circle];
         (view.m_SolutionBtnImg, view.m_SolutionBtnSprites) = (button.Icon, [Icons.Key, Icons.Check]);
@@ -178,7 +178,7 @@ internal static class PlayScreenTemplate
 
     private static SceneObject HintFlyIn(PlayScreen view)
     {
-        SceneObject effect = view.hintAnimGo = Group("HintFlyIn").Sized(0)
+        var effect = view.hintAnimGo = Group("HintFlyIn").Sized(0)
             .Pin(Alignment.LowerCenter, y: PuzzleBoard.BottomRoom / 2)
             .ForFreeHint(it => it.At(HintsBesideVideo, it.AnchoredPosition.Y));
         var flight = effect.With<ReceiveHintAnim>(tokens =>

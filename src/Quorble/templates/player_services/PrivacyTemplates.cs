@@ -116,7 +116,7 @@ internal static class PrivacyTemplates
     {
         const float HeadingRoom = 176;
         const float Inset = Theme.CardPadding;
-        float sides = Display.IsTablet ? 168 : Theme.Margin;
+        var sides = Display.IsTablet ? 168 : Theme.Margin;
         float top = Display.IsTablet ? 200 : 120;
         return Slab("Page", Theme.CreamFinish, Theme.CardRadius)
             .Holding(

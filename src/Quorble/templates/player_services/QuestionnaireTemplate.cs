@@ -41,7 +41,7 @@ internal static class QuestionnaireTemplate
     // The dialog plays the click itself, and only for a press that it accepts.
     private static ThemedButton NextButton(QuestionnaireDialog view)
     {
-        ThemedButton next = PrimaryButton("btn_Next", Localized("Next")).Silent();
+        var next = PrimaryButton("btn_Next", Localized("Next")).Silent();
         (next.Interactable, next.DimsWhenOff) = (false, true);
         view.m_BtnNextColors = [Theme.ActionEdge, Theme.CreamEdge];
         view.m_BtnNextImage = next.Edge.Colored(Theme.CreamEdge);
@@ -50,7 +50,7 @@ internal static class QuestionnaireTemplate
 
     private static SceneObject ProgressBar()
     {
-        QV_Toggle gift = Step(
+        var gift = Step(
             "Gift",
             Badge(Icons.Gift, Theme.Sand, Theme.SoftInk, StepSize),
             Badge(Icons.Gift, size: StepSize)).Sized(StepSize);
@@ -63,7 +63,7 @@ internal static class QuestionnaireTemplate
         Image Numbered(Color fill, Color ink) => Box(fill, float.MaxValue)
             .Holding(OneLine(StoredValue.From(number), Theme.CaptionFont, ink, FontWeight.Black).Fill());
 
-        Image done = Box(Theme.Success, float.MaxValue).Holding(Icon(Icons.Check, Theme.Ink, Theme.BodyFont));
+        var done = Box(Theme.Success, float.MaxValue).Holding(Icon(Icons.Check, Theme.Ink, Theme.BodyFont));
         return Step($"Step{number}", Numbered(Theme.Sand, Theme.SoftInk), Numbered(Theme.Action, Theme.Ink))
             .Holding(done.Fill().Hidden()).Set(step => step.m_isPastState.stateObject = done.SceneObject)
             .Sized(StepWidth, StepSize);

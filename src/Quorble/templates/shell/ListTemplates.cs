@@ -38,13 +38,13 @@ internal static class ListTemplates
         });
 
         // The rows scroll away under this line.
-        Image ledge = Box(Theme.Glass, 2).Named("Ledge").Pin(Alignment.LowerCenter).Tall(3).Across();
+        var ledge = Box(Theme.Glass, 2).Named("Ledge").Pin(Alignment.LowerCenter).Tall(3).Across();
         return [view.m_GridView, TitleBar(GrowingTitle(title), back).Holding(ledge)];
     }
 
     private static SceneObject GrowingTitle(Text title)
     {
-        SceneObject box = Disc(Theme.Well, Theme.RoundButtonSize).Wide(420).SceneObject;
+        var box = Disc(Theme.Well, Theme.RoundButtonSize).Wide(420).SceneObject;
         return Group("Caption", box, title.Fill())
             .With<TitleAnim>(anim => (anim.m_Box, anim.m_ContentText, anim.m_Padding) = (box, title, new(70, 0)))
             .SceneObject;
@@ -52,7 +52,7 @@ internal static class ListTemplates
 
     private static Scrollbar Scrollbar()
     {
-        SceneObject handle = Group("Handle", Box(Theme.Quiet.WithAlpha(0.45f), 6).Fill(18, 18));
+        var handle = Group("Handle", Box(Theme.Quiet.WithAlpha(0.45f), 6).Fill(18, 18));
         return HitArea("Scrollbar Vertical").Holding(handle)
             .Set(track => track.SceneObject.SetAnchors(Vector2.UnitX, Vector2.One))
             .Set(track => track.SceneObject.SetOffsets(new Vector2(-52, RowGap), new Vector2(-4, -RowGap)))
@@ -62,7 +62,7 @@ internal static class ListTemplates
     private static SceneObject PackItem() => Item<PackItemView>(Theme.RowHeight, view =>
     {
         // An emblem is shown at its own size, which is the same for all.
-        float emblemSize = ResourcesManager.Instance.LoadPackIcon(0, 1)?.Size.X ?? EmblemDisc;
+        var emblemSize = ResourcesManager.Instance.LoadPackIcon(0, 1)?.Size.X ?? EmblemDisc;
         view.m_lastItemTemplate = new Template("ComingSoon", LastTile);
         view.m_ProgressText = OneLine(default, 50, Theme.Ink, FontWeight.Black).Aligned(Alignment.MiddleRight).Fill();
         view.m_IconImage = Picture(null, "Emblem").Scaled(EmblemDisc * EmblemShare / emblemSize);
@@ -79,12 +79,12 @@ internal static class ListTemplates
     private static SceneObject Item<TView>(float height, Func<TView, (Image Picture, Text? Figure)> parts)
         where TView : SelectionItemView, new() => View<TView>(view =>
     {
-        (Image picture, Text? figure) = parts(view);
+        (var picture, var figure) = parts(view);
         view.m_ArrowImage = Picture(null, "Arrow").Pin(Alignment.MiddleRight);
         view.m_ArrowSprites = [Icons.Lock, Sign("current"), Sign("complete")];
 
-        float inset = (height - Theme.EdgeDepth - picture.SceneObject.SizeDelta.Y) / 2;
-        SceneObject row = Row(
+        var inset = (height - Theme.EdgeDepth - picture.SceneObject.SizeDelta.Y) / 2;
+        var row = Row(
             Surfaces(view),
             picture,
             Lines(view.m_CaptionText = RowTitle(), view.m_DescText = RowDetail().Colored(Theme.Ink.WithAlpha(0.8f))),

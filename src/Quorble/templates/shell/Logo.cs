@@ -15,8 +15,8 @@ public static class Logo
     private static SceneObject Tile(char letter, int index)
     {
         ReadOnlySpan<float> tilts = [5, -3, 2, -2, 3, -3, 2];
-        Text face = OneLine(letter.ToString(), 84, Theme.Ink, FontWeight.Black).Fill(bottom: Theme.EdgeDepth);
-        Image slab = Slab("Slab", index == 0 ? Theme.ActionFinish : Theme.CreamFinish, radius: 28)
+        var face = OneLine(letter.ToString(), 84, Theme.Ink, FontWeight.Black).Fill(bottom: Theme.EdgeDepth);
+        var slab = Slab("Slab", index == 0 ? Theme.ActionFinish : Theme.CreamFinish, radius: 28)
             .Set(image => image.RaycastTarget = false).Sized(TileSize, TileSize + Theme.EdgeDepth);
         return Group("Tile", slab.Holding(face).Turned(tilts[index]))
             .At((index - ((Name.Length - 1) / 2f)) * Pitch, index % 2 == 0 ? 8 : -8);

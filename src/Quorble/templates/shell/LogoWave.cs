@@ -9,9 +9,9 @@ internal sealed class LogoWave : Component, IQV_AnimClip
 
     public void Play(string? animName)
     {
-        foreach ((int index, SceneObject tile) in SceneObject.Children.Index())
+        foreach ((var index, var tile) in SceneObject.Children.Index())
         {
-            SceneObject slab = tile.Children[0];
+            var slab = tile.Children[0];
             Tweens.Value(0, MathF.PI, HopSeconds, angle => slab.At(0, MathF.Sin(angle) * HopHeight), slab)
                 .WithEase(Ease.Linear).WithDelay(index * Stagger);
         }

@@ -12,8 +12,8 @@ internal static class Thumbnails
 
     public static void BuildCreator()
     {
-        SceneObject blocks = Group("Blocks");
-        SceneObject outOfSight = Group("Stage", blocks).At(-2 * Display.Width, 0);
+        var blocks = Group("Blocks");
+        var outOfSight = Group("Stage", blocks).At(-2 * Display.Width, 0);
         Group("LevelThumbnails", outOfSight).With<LevelThumbnailCreater>(creator =>
         {
             creator.m_BlockContainer = blocks;

@@ -84,8 +84,8 @@ internal static class Celebration
     /// <summary>A pill that names the hints won. It is left out while its text is empty.</summary>
     public static Image RewardPill(out Text reward)
     {
-        Text words = reward = OneLine(default, Theme.ButtonFont, Theme.Action, FontWeight.Black);
-        Image pill = Pill(Icon(Icons.Bulb, Theme.Action, 60), words).Colored(Theme.Well);
+        var words = reward = OneLine(default, Theme.ButtonFont, Theme.Action, FontWeight.Black);
+        var pill = Pill(Icon(Icons.Bulb, Theme.Action, 60), words).Colored(Theme.Well);
         pill.With<ShownWithText>(it => it.Text = words);
         return pill;
     }
@@ -94,7 +94,7 @@ internal static class Celebration
 
     private static FlashAnim Star()
     {
-        Image image = Icon(Icons.Sparkle, Color.Clear, 64);
+        var image = Icon(Icons.Sparkle, Color.Clear, 64);
         return image.With<FlashAnim>(star =>
         {
             star.img = image;

@@ -14,7 +14,7 @@ internal static class WinTemplates
     {
         // Long enough to see the ring close before the pack's own screen comes.
         view.m_WaitTime = 0.5f;
-        ThemedButton share = ShareButton();
+        var share = ShareButton();
         view.m_ShareImg = share.Icon;
         view.m_NextBtn = PrimaryButton("btn_Next", Localized("Next")).At(0, MainButtonHeight).SceneObject;
         return
@@ -88,7 +88,7 @@ internal static class WinTemplates
         view.mADBannerMode = ADBannerMode.hide;
         view.m_HasNextPackView = true;
         view.m_RateOccasion = WinMainLevelScreen.RateOccasion.OnContinue;
-        SceneObject medal = Medal(view.m_PackIconImage = Picture(null), Hoop(Theme.Action), Seal());
+        var medal = Medal(view.m_PackIconImage = Picture(null), Hoop(Theme.Action), Seal());
         return
         [
             view.m_ParticleSys = Shower(seconds: 3),
@@ -119,8 +119,8 @@ internal static class WinTemplates
     {
         view.mADBannerMode = ADBannerMode.hide;
         view.m_RateOccasion = FinishGameScreen.RateOccasion.OnContinue;
-        SceneObject medal = Medal(Picture(Art("trophy")), Hoop(Theme.Action), Seal());
-        SceneObject rays = Rays();
+        var medal = Medal(Picture(Art("trophy")), Hoop(Theme.Action), Seal());
+        var rays = Rays();
         view.anim = rays.With<RotationAnim>(it =>
             (it.m_Target, it.m_Speed, it.m_Loop, it.m_RotateOnStart) = (rays.Children[0], 0.15f, true, true));
         return
@@ -156,11 +156,11 @@ internal static class WinTemplates
     /// <summary>The medal whose ring grows by one level. After a replay it shows no ring.</summary>
     private static SceneObject ProgressMedal(Image emblem)
     {
-        Image start = Disc(Theme.Action, RingWidth);
-        Image end = Disc(Theme.Action, RingWidth);
-        ParticleEmitter spark = Spark();
-        Image ring = Hoop(Theme.Action).Set(it => it.Type = ImageType.RadialFill).Holding(start, end, spark).Hidden();
-        SceneObject medal = Medal(emblem, ring, Seal());
+        var start = Disc(Theme.Action, RingWidth);
+        var end = Disc(Theme.Action, RingWidth);
+        var spark = Spark();
+        var ring = Hoop(Theme.Action).Set(it => it.Type = ImageType.RadialFill).Holding(start, end, spark).Hidden();
+        var medal = Medal(emblem, ring, Seal());
         medal.With<PBIncAnim>(it =>
         {
             (it.m_ProgressBar, it.m_ProgressBarBG) = (ring.SceneObject, medal.Find("Track")!);
@@ -176,8 +176,8 @@ internal static class WinTemplates
     /// <summary>A label stuck on a button's corner.</summary>
     private static Image Tag(out Text text)
     {
-        Text words = text = OneLine(default, Theme.CaptionFont, Theme.Ink, FontWeight.Black);
-        Image tag = Pill(words).Colored(Theme.Success).Padded(new Padding(sides: 24, ends: 0)).Tall(62);
+        var words = text = OneLine(default, Theme.CaptionFont, Theme.Ink, FontWeight.Black);
+        var tag = Pill(words).Colored(Theme.Success).Padded(new Padding(sides: 24, ends: 0)).Tall(62);
         tag.With<ShownWithText>(it => it.Text = words);
         return tag.Pin(Alignment.UpperRight, -30, -36);
     }

@@ -39,10 +39,10 @@ public partial class QV_UIView
     /// <summary>The part of a handler's name that a button's name gives: "btn_tryAgain" gives "TryAgain".</summary>
     internal static string HandlerPartOf(string buttonName)
     {
-        int prefix = buttonName.StartsWith("btn_", StringComparison.OrdinalIgnoreCase) ? 4
+        var prefix = buttonName.StartsWith("btn_", StringComparison.OrdinalIgnoreCase) ? 4
             : buttonName.StartsWith("btn", StringComparison.OrdinalIgnoreCase) ? 3
             : 0;
-        string part = buttonName[prefix..].Replace("btn", "").Replace("Btn", "");
+        var part = buttonName[prefix..].Replace("btn", "").Replace("Btn", "");
         return part.Length == 0 ? "" : char.ToUpperInvariant(part[0]) + part[1..];
     }
 
@@ -51,13 +51,13 @@ public partial class QV_UIView
         // The loading hud is loaded again and again but never unloaded: each click must still arrive once.
         UninitActionButtons();
         actionButtons = GetActionButtons();
-        foreach (QV_Button button in actionButtons)
+        foreach (var button in actionButtons)
             button.onClick.AddListener(OnActionBtnClick);
     }
 
     protected void UninitActionButtons()
     {
-        foreach (QV_Button button in actionButtons)
+        foreach (var button in actionButtons)
             button.onClick.RemoveListener(OnActionBtnClick);
     }
 
@@ -67,7 +67,7 @@ public partial class QV_UIView
         if (button.playClickAudio)
             PlayClickAudio();
 
-        string part = HandlerPartOf(button.SceneObject.Name);
+        var part = HandlerPartOf(button.SceneObject.Name);
         if (part.Length > 0)
             SceneObject.CallByName(string.Format(CultureInfo.InvariantCulture, actionBtnClickMsgFromat, part));
     }

@@ -83,7 +83,7 @@ public partial class QV_UIView : QV_View
     /// <summary>Lifts the view's bottom edge above the banner that shows now, or above the one that will.</summary>
     public virtual void FitAdBanner(bool forAlreadyShow)
     {
-        bool hasBanner = forAlreadyShow
+        var hasBanner = forAlreadyShow
             ? QV_AdsUtils.IsADBannerAlreadyShow()
             : QV_AdsUtils.IsADBannerWillShow(GetAdBannerMode(), GetAdBannerMaxHeight(), "default");
         QV_ViewUtil.TransformSetBottomOffset(rectTransform, hasBanner ? QV_AdsUtils.GetADBannerHeight() : 0);
@@ -91,7 +91,7 @@ public partial class QV_UIView : QV_View
 
     protected void InitLanguageTexts()
     {
-        foreach (Text text in GetLanguageTexts())
+        foreach (var text in GetLanguageTexts())
             text.Value = QV_Localization.GetViewText(viewName, text.SceneObject.Name);
     }
 

@@ -21,13 +21,13 @@ public partial class QV_View
     public QV_View AddView(
         QV_ViewType viewType, string viewName, TweenTable? effectArgs, object? args = null)
     {
-        QV_View view = MakeView(viewManager, GetSubViewContainer(), viewType, viewName);
+        var view = MakeView(viewManager, GetSubViewContainer(), viewType, viewName);
         view.alpha = 0;
         view.interactable = false;
         subViewList.Add(view);
 
-        TweenTable effect = viewManager.NormalizeEffect(effectArgs);
-        bool runs = RunsOnSubView(effect);
+        var effect = viewManager.NormalizeEffect(effectArgs);
+        var runs = RunsOnSubView(effect);
         if (runs)
             view.WhenLoaded(() => PrepareSubView(view, effect));
 
@@ -48,7 +48,7 @@ public partial class QV_View
         view.interactable = false;
         (view as QV_UIView)?.OnExitBegin();
 
-        TweenTable effect = viewManager.NormalizeEffect(effectArgs);
+        var effect = viewManager.NormalizeEffect(effectArgs);
         if (RunsOnSubView(effect))
             QV_TransitionEffect.Leave(view, this, effect, Finish, hideBehind: false);
         else

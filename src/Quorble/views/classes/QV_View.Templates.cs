@@ -27,7 +27,7 @@ public partial class QV_View
     /// <summary>The resource path of a view's template.</summary>
     public string? GetViewSource(QV_ViewType viewType, string viewName)
     {
-        string? format = viewType switch
+        var format = viewType switch
         {
             QV_ViewType.Screen => screenFormat,
             QV_ViewType.Dialog => dlgFormat,
@@ -44,7 +44,7 @@ public partial class QV_View
 
     public QV_View GenerateView(SceneObject parent, QV_ViewType viewType, string viewName, Template template)
     {
-        SceneObject copy = template.Instantiate(parent);
+        var copy = template.Instantiate(parent);
         if (copy.Get<QV_View>() is not { } view)
         {
             copy.DestroyNow();
@@ -66,8 +66,8 @@ public partial class QV_View
     private protected QV_View MakeView(
         QV_ViewManager manager, SceneObject parent, QV_ViewType viewType, string viewName)
     {
-        Template template = manager.FindViewTemplate(viewName) ?? LoadViewTemplate(viewType, viewName);
-        QV_View view = GenerateView(parent, viewType, viewName, template);
+        var template = manager.FindViewTemplate(viewName) ?? LoadViewTemplate(viewType, viewName);
+        var view = GenerateView(parent, viewType, viewName, template);
         view.SetViewManager(manager);
         view.OnInit();
         return view;
@@ -79,7 +79,7 @@ public partial class QV_View
 
     private protected Template LoadViewTemplate(QV_ViewType viewType, string viewName)
     {
-        string? path = GetViewSource(viewType, viewName);
+        var path = GetViewSource(viewType, viewName);
         return (path is null ? null : Resources.LoadTemplate(path))
             ?? throw new InvalidOperationException($"[{GetType().Name}]无法找到所指定的prefab{{{path}}}");
     }

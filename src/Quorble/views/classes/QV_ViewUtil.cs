@@ -21,8 +21,8 @@ public static class QV_ViewUtil
     /// <summary>Moves the pivot and leaves the rectangle where it is.</summary>
     public static void TransformSetPivot(SceneObject rect, Vector2 pivot)
     {
-        Vector2 shift = (pivot - rect.Pivot) * TransformGetSize(rect);
-        Vector3 position = rect.LocalPosition + (new Vector3(shift, 0) * rect.LocalScale);
+        var shift = (pivot - rect.Pivot) * TransformGetSize(rect);
+        var position = rect.LocalPosition + (new Vector3(shift, 0) * rect.LocalScale);
         rect.Pivot = pivot;
         rect.LocalPosition = position;
     }

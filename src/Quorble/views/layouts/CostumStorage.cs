@@ -13,7 +13,7 @@ public sealed class CostumStorage
     internal static CostumStorage Record(IQV_CostomData component)
     {
         var storage = new CostumStorage();
-        foreach (FieldInfo field in component.GetType().GetFields(InstanceFields))
+        foreach (var field in component.GetType().GetFields(InstanceFields))
         {
             if (field.IsDefined(typeof(LayoutSerializable)))
                 storage.propertiesList.Add(RecordField(field, field.GetValue(component)));
@@ -25,7 +25,7 @@ public sealed class CostumStorage
 
     internal void Restore(IQV_CostomData component)
     {
-        foreach (CostumStorageData data in propertiesList)
+        foreach (var data in propertiesList)
         {
             if (component.GetType().GetField(data.varName, InstanceFields) is not { } field)
                 continue;
@@ -54,7 +54,7 @@ public sealed class CostumStorage
         if (HoldsObject(field))
             return new CostumStorageData(field.Name, "", value);
 
-        string text = value switch
+        var text = value switch
         {
             Vector2 v => FormattableString.Invariant($"({v.X}, {v.Y})"),
             Vector3 v => FormattableString.Invariant($"({v.X}, {v.Y}, {v.Z})"),
@@ -68,7 +68,7 @@ public sealed class CostumStorage
     /// <summary>Null for a type that is not restored.</summary>
     private static object? Parse(Type type, string text)
     {
-        string[] parts = text.Split(',');
+        var parts = text.Split(',');
         if (type == typeof(float))
             return Number(text);
         if (type == typeof(int))

@@ -22,9 +22,9 @@ public class QV_LayoutFitter : Component
 
     public virtual void LayoutView()
     {
-        string shape = ScreenUtils.GetCanvasAspectRatio() > WidestPhone ? PadLayout : PhoneLayout;
+        var shape = ScreenUtils.GetCanvasAspectRatio() > WidestPhone ? PadLayout : PhoneLayout;
         Log.Info("Prepared to switch to " + shape);
-        int id = FindLayoutIDWithName(GetPlayScreenLayoutName(shape));
+        var id = FindLayoutIDWithName(GetPlayScreenLayoutName(shape));
         if (id < 0)
             Log.Error(shape + " Layout Not Find!");
         ChangeToLayout(id);
@@ -33,7 +33,7 @@ public class QV_LayoutFitter : Component
     /// <summary>The play screen has a variant of each layout with room for the free-hint button.</summary>
     public string GetPlayScreenLayoutName(string layoutName)
     {
-        bool offersFreeHint = SceneObject.Get<PlayScreen>() is not null
+        var offersFreeHint = SceneObject.Get<PlayScreen>() is not null
             && QV_Data.GetInt("appparams", "btn_free_hint", 0) >= 1
             && GameApp.player.TopLevel > LastLevelWithoutFreeHint
             && !QV_AdsUtils.IsRemoveAds();
@@ -48,7 +48,7 @@ public class QV_LayoutFitter : Component
         if (m_ViewLayouts.ElementAtOrDefault(id) is not { } layout)
             return;
 
-        foreach (QV_Layoutable marker in Markers)
+        foreach (var marker in Markers)
         {
             if (layout.layoutableObjects.Find(record => record.GUID == marker.GUID) is { } recorded)
                 recorded.Restore(marker);

@@ -46,7 +46,7 @@ public sealed class QV_LayoutableObject
         if (marker.GUID.Length == 0)
             marker.GUID = Chance.NewGuid().ToString();
 
-        SceneObject source = marker.SceneObject;
+        var source = marker.SceneObject;
         var record = new QV_LayoutableObject { name = source.Name, GUID = marker.GUID, isActive = source.ActiveSelf };
         if (marker.m_Layoutroperty.HasFlag(LayoutProperty.RectTransform))
             record.FillRectTransHelper(source, marker.m_RectTransformProperty);
@@ -63,7 +63,7 @@ public sealed class QV_LayoutableObject
 
     internal void Restore(QV_Layoutable marker)
     {
-        SceneObject target = marker.SceneObject;
+        var target = marker.SceneObject;
         target.Name = name;
         target.SetActive(isActive);
         if (marker.m_Layoutroperty.HasFlag(LayoutProperty.RectTransform))

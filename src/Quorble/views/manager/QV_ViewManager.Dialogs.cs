@@ -69,7 +69,7 @@ public partial class QV_ViewManager
 
         group.isClosing = true;
         group.isOpening = false;
-        TweenTable effect = NormalizeEffect(effectArgs);
+        var effect = NormalizeEffect(effectArgs);
         if (IsVaildEffectArgs(effect))
         {
             SetDisable();
@@ -86,7 +86,7 @@ public partial class QV_ViewManager
 
     public void CloseAllDialog()
     {
-        foreach (DialogGroup group in dlgList.ToArray())
+        foreach (var group in dlgList.ToArray())
             CloseDialog(dlgList.IndexOf(group), QV_EffectType.None);
     }
 
@@ -95,7 +95,7 @@ public partial class QV_ViewManager
         isAwaitingDialog = false;
 
         // The view comes first: when it cannot be made, no overlay, hud or lock has been touched.
-        QV_View view = AddViewToLayer(dialogLayer, QV_ViewType.Dialog, viewName, 0);
+        var view = AddViewToLayer(dialogLayer, QV_ViewType.Dialog, viewName, 0);
         if (view is not QV_DialogView dialog)
         {
             Log.Error("dlgView .. ");

@@ -40,7 +40,7 @@ public partial class QV_ViewManager
     /// <summary>The effect of the first entry for this target, source and tag; else the named default.</summary>
     public TweenTable? GetEffectParam(string? to, string? from, int tag, string? defaultName)
     {
-        JsonNode? match = effectParamJSNArr?.Children.FirstOrDefault(entry => entry["tag"].AsInt == tag
+        var match = effectParamJSNArr?.Children.FirstOrDefault(entry => entry["tag"].AsInt == tag
             && EffectTable.Serves(entry["to"].Text, entry["from"].Text, to, from));
         return match is null ? EffectTable.Default(defaultName) : EffectTable.FromDefinition(match["def"]);
     }

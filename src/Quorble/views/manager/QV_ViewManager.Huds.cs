@@ -23,7 +23,7 @@ public partial class QV_ViewManager
         if (!loadingHudInit)
             loadingInstance = main.AddViewToLayer<QV_HudView>(main.loadingLayer, QV_ViewType.Loading, "LoadingHud", 0);
 
-        QV_HudView hud = loadingInstance!;
+        var hud = loadingInstance!;
         hud.SceneObject.SetActive(ifOpen);
         if (!ifOpen)
             return;
@@ -53,8 +53,8 @@ public partial class QV_ViewManager
 
     public void AddHud(string viewName, TweenTable? effectArgs, object? args = null)
     {
-        TweenTable effect = NormalizeEffect(effectArgs);
-        QV_HudView hud = AddViewToLayer<QV_HudView>(hudLayer, QV_ViewType.Hud, viewName, 0);
+        var effect = NormalizeEffect(effectArgs);
+        var hud = AddViewToLayer<QV_HudView>(hudLayer, QV_ViewType.Hud, viewName, 0);
         hud.OnLoad(args);
         hudViewList.Add(hud);
 
@@ -98,11 +98,11 @@ public partial class QV_ViewManager
             return;
 
         hudClosingIndex = index;
-        TweenTable effect = NormalizeEffect(effectArgs);
+        var effect = NormalizeEffect(effectArgs);
         if (EffectTable.HasMotion(effect))
         {
             hud.OnExitBegin();
-            SceneObject? screen = currentScreenView?.SceneObject;
+            var screen = currentScreenView?.SceneObject;
             QV_TransitionEffect.Transit(
                 hud.SceneObject, screen, TransitionItem.ReferenceA, effect, FinishRemoving, hud);
         }
@@ -114,7 +114,7 @@ public partial class QV_ViewManager
 
     public void RemoveAllHud()
     {
-        foreach (QV_HudView hud in hudViewList.ToArray())
+        foreach (var hud in hudViewList.ToArray())
             RemoveHud(hudViewList.IndexOf(hud), QV_EffectType.None);
     }
 
@@ -135,7 +135,7 @@ public partial class QV_ViewManager
 
     private void SetListedHudsInteractable(bool value)
     {
-        foreach (QV_HudView hud in hudViewList.Where(hud => popupDisableHudList.Contains(hud.SceneObject.Name)))
+        foreach (var hud in hudViewList.Where(hud => popupDisableHudList.Contains(hud.SceneObject.Name)))
             hud.interactable = value;
     }
 }

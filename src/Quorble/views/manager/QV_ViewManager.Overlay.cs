@@ -21,19 +21,19 @@ public partial class QV_ViewManager
             return held;
         }
 
-        SceneObject cover = QV_ViewUtil.AddFullChild(dialogLayer, "Overlay");
+        var cover = QV_ViewUtil.AddFullChild(dialogLayer, "Overlay");
         cover.OffsetMin = cover.OffsetMin with { Y = -OverlayReachBelow };
         cover.OffsetMax = cover.OffsetMax with { Y = OverlayReachAbove };
         if (modalOverlayDef.type == ModalOverlayType.SolidColor)
         {
-            SolidColorOverlay solid = cover.Add<SolidColorOverlay>();
+            var solid = cover.Add<SolidColorOverlay>();
             solid.Init(this, null);
             return solid;
         }
 
-        BlurZoomOutOverlay blur = cover.Add<BlurZoomOutOverlay>();
+        var blur = cover.Add<BlurZoomOutOverlay>();
         blur.blurMaterial = modalOverlayDef.material;
-        bool zooms = modalOverlayDef.type == ModalOverlayType.BlurZoomOut;
+        var zooms = modalOverlayDef.type == ModalOverlayType.BlurZoomOut;
         blur.Init(this, QV_Tween.Hash(BlurZoomOutOverlay.ZoomKey, zooms));
         return blur;
     }
@@ -41,7 +41,7 @@ public partial class QV_ViewManager
     /// <summary>Hands a closing dialog's overlay to the next modal dialog; answers it when none is left.</summary>
     private ModalOverlay? ReleaseOverlay(DialogGroup closing)
     {
-        ModalOverlay? overlay = closing.overlay;
+        var overlay = closing.overlay;
         closing.overlay = null;
 
         // A dialog that is closing too has given up its claim: it would keep the overlay for good.

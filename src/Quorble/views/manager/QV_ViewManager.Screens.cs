@@ -40,7 +40,7 @@ public partial class QV_ViewManager
         try
         {
             // A cached screen exists once, so it cannot be both sides of a transition: it is reloaded in place.
-            bool isCurrent = cacheViews.TryGetValue(CacheKey(QV_ViewType.Screen, viewName), out QV_View? cached)
+            var isCurrent = cacheViews.TryGetValue(CacheKey(QV_ViewType.Screen, viewName), out var cached)
                 && cached == currentScreenView;
             if (IsVaildEffectArgs(nextScreenEffArgs) && !isCurrent)
                 LoadNextScreen(viewName, args);
@@ -58,7 +58,7 @@ public partial class QV_ViewManager
 
     private void ReplaceScreen(string viewName, object? args)
     {
-        string oldName = GetCurrScreenName() ?? "";
+        var oldName = GetCurrScreenName() ?? "";
         if (currentScreenView is { } old)
         {
             old.OnExitBegin();
@@ -66,7 +66,7 @@ public partial class QV_ViewManager
             CloseView(old);
         }
 
-        QV_ScreenView screen = AddViewToLayer<QV_ScreenView>(screenLayer, QV_ViewType.Screen, viewName, 1);
+        var screen = AddViewToLayer<QV_ScreenView>(screenLayer, QV_ViewType.Screen, viewName, 1);
         currentScreenView = screen;
         screen.OnLoad(args);
         screen.OnEnterBegin();
@@ -77,7 +77,7 @@ public partial class QV_ViewManager
 
     private void LoadNextScreen(string viewName, object? args)
     {
-        QV_ScreenView next = AddViewToLayer<QV_ScreenView>(screenLayer, QV_ViewType.Screen, viewName, 0);
+        var next = AddViewToLayer<QV_ScreenView>(screenLayer, QV_ViewType.Screen, viewName, 0);
         _nextScreenView = next;
         next.OnLoad(args);
         next.WhenLoaded(() =>
@@ -90,7 +90,7 @@ public partial class QV_ViewManager
     /// <summary>After a screen failed to load, the player goes on with the one that is there.</summary>
     private void AbandonNextScreen()
     {
-        QV_ScreenView? failed = _nextScreenView;
+        var failed = _nextScreenView;
         _nextScreenView = null;
         TrySetEnable();
         if (failed is not null)
@@ -109,7 +109,7 @@ public partial class QV_ViewManager
     // One step to a frame, so that no frame carries both the tear-down and the new screen's first work.
     private IEnumerator SwapScreens(QV_ScreenView next)
     {
-        string oldName = GetCurrScreenName() ?? "";
+        var oldName = GetCurrScreenName() ?? "";
         yield return null;
         if (currentScreenView is { } old)
         {

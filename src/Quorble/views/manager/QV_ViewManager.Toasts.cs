@@ -22,12 +22,12 @@ public partial class QV_ViewManager
 
     private void ShowNextToast()
     {
-        if (msgViewList.Count > 0 || !stackedMsgEntityList.TryDequeue(out MessageEntity? entity))
+        if (msgViewList.Count > 0 || !stackedMsgEntityList.TryDequeue(out var entity))
             return;
 
         msgViewId++;
-        string name = entity.kind + MessageSuffix;
-        IQV_MessageView toast = AddViewToLayer<IQV_MessageView>(msgLayer, QV_ViewType.Message, name, 1);
+        var name = entity.kind + MessageSuffix;
+        var toast = AddViewToLayer<IQV_MessageView>(msgLayer, QV_ViewType.Message, name, 1);
         ((QV_View)toast).SetViewName($"{name}_{msgViewId}");
         msgViewList.Add(toast);
         toast.onAnimComplete.AddListener(CloseToast);

@@ -105,12 +105,12 @@ public partial class QV_ViewManager : QV_View
     /// <summary>Puts a view into a layer: the cached one when there is one, else a new one.</summary>
     public QV_View AddViewToLayer(SceneObject layer, QV_ViewType viewType, string viewName, float initAlpha)
     {
-        if (cacheViews.TryGetValue(CacheKey(viewType, viewName), out QV_View? view))
+        if (cacheViews.TryGetValue(CacheKey(viewType, viewName), out var view))
             view.SceneObject.SetActive(true);
         else
             view = MakeView(this, layer, viewType, viewName);
 
-        SceneObject root = view.SceneObject;
+        var root = view.SceneObject;
         root.SetParent(layer);
         view.alpha = initAlpha;
         if (root.Name.EndsWith(Template.InstanceSuffix, StringComparison.Ordinal))
@@ -122,8 +122,8 @@ public partial class QV_ViewManager : QV_View
     public void CloseView(QV_View view)
     {
         view.OnUnload();
-        QV_ViewType viewType = GetViewType(view);
-        bool listed = (viewType == QV_ViewType.Screen && explicitCacheScreenList.Contains(view.viewName))
+        var viewType = GetViewType(view);
+        var listed = (viewType == QV_ViewType.Screen && explicitCacheScreenList.Contains(view.viewName))
             || (viewType == QV_ViewType.Dialog && explicitCacheDialogList.Contains(view.viewName));
         if (immediatelyDestroy && !listed)
         {
@@ -161,7 +161,7 @@ public partial class QV_ViewManager : QV_View
 
     private SceneObject MakeLayer(string name, Layers? order = null)
     {
-        SceneObject layer = QV_ViewUtil.AddFullChild(m_MainPanel, name);
+        var layer = QV_ViewUtil.AddFullChild(m_MainPanel, name);
         if (order is not null)
             layer.Add<Canvas>().SortingOrder = (int)order;
         return layer;
@@ -169,7 +169,7 @@ public partial class QV_ViewManager : QV_View
 
     private void Preload(QV_ViewType viewType, string[] names)
     {
-        foreach (string name in names.Where(name => !cacheViews.ContainsKey(CacheKey(viewType, name))))
+        foreach (var name in names.Where(name => !cacheViews.ContainsKey(CacheKey(viewType, name))))
             cacheViews[CacheKey(viewType, name)] = AddViewToLayer(cacheLayer, viewType, name, 1);
     }
 
@@ -183,7 +183,7 @@ public partial class QV_ViewManager : QV_View
     private TView AddViewToLayer<TView>(SceneObject layer, QV_ViewType viewType, string viewName, float initAlpha)
         where TView : class
     {
-        QV_View view = AddViewToLayer(layer, viewType, viewName, initAlpha);
+        var view = AddViewToLayer(layer, viewType, viewName, initAlpha);
         if (view is TView typed)
             return typed;
 

@@ -74,7 +74,7 @@ public class BlurTest : MeshGraphic
                 t = tmp;
             }
 
-            float k = (float)c / d;
+            var k = (float)c / d;
             blurMatInst._Parameter = new Vector4(0, 1, 0, -1) * VerticalOffset * k;
             blurMatInst.Blit(t, blurRT, BlurMaterial.BlurPass);
             blurMatInst._Parameter = new Vector4(1, 0, -1, 0) * HorizontalOffset * k;

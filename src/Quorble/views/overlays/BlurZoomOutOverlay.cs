@@ -40,7 +40,7 @@ public class BlurZoomOutOverlay : ModalOverlay
 
     protected override void OnStarted()
     {
-        Image backing = SceneObject.Add<Image>();
+        var backing = SceneObject.Add<Image>();
         backing.Sprite = viewMgr.SceneObject.Find("BackGround")?.Get<Image>()?.Sprite;
         backing.Color = Color.Clear;
 
@@ -56,7 +56,7 @@ public class BlurZoomOutOverlay : ModalOverlay
         WithTopDialogHidden(blurTest.Init);
 
         // Added after the capture, or the picture would be darkened twice.
-        Image mask = QV_ViewUtil.AddFullChild(SceneObject, "overlayMask").Add<Image>();
+        var mask = QV_ViewUtil.AddFullChild(SceneObject, "overlayMask").Add<Image>();
         mask.Color = Color.Black.WithAlpha(0.3f);
         mask.CoversWindow = true;
     }
@@ -64,8 +64,8 @@ public class BlurZoomOutOverlay : ModalOverlay
     // A dialog that opened without an effect shows already, and must not be part of its own backdrop.
     private void WithTopDialogHidden(Action capture)
     {
-        QV_DialogView? dialog = viewMgr.GetDialog(viewMgr.GetDialogCount() - 1);
-        float alpha = dialog?.alpha ?? 0;
+        var dialog = viewMgr.GetDialog(viewMgr.GetDialogCount() - 1);
+        var alpha = dialog?.alpha ?? 0;
         dialog?.alpha = 0;
         capture();
         dialog?.alpha = alpha;

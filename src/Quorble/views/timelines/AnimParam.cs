@@ -15,9 +15,9 @@ public sealed class AnimParam
 
     public float AsFloat => EffectTable.ToNumber(value);
 
-    public int AsInt => int.TryParse(value, CultureInfo.InvariantCulture, out int n) ? n : 0;
+    public int AsInt => int.TryParse(value, CultureInfo.InvariantCulture, out var n) ? n : 0;
 
-    public bool AsBool => bool.TryParse(value, out bool flag) && flag;
+    public bool AsBool => bool.TryParse(value, out var flag) && flag;
 
     /// <summary>Whether the prepared text is this word, in any letter case.</summary>
     public bool Is(string word) => value.Equals(word, StringComparison.OrdinalIgnoreCase);

@@ -17,9 +17,9 @@ internal static class PositionExpression
 
     public static float Evaluate(string text, int axis, AnimElement element)
     {
-        float origin = element.origV3Value[axis];
-        bool isRelative = text.StartsWith('#');
-        int side = axis switch
+        var origin = element.origV3Value[axis];
+        var isRelative = text.StartsWith('#');
+        var side = axis switch
         {
             0 => text.Contains("sl") ? -1 : text.Contains("sr") ? 1 : 0,
             1 => text.Contains("st") ? 1 : text.Contains("sb") ? -1 : 0,
@@ -28,11 +28,11 @@ internal static class PositionExpression
         if (side == 0 || element.target is not { } target)
             return isRelative ? origin + EffectTable.ToNumber(text[1..]) : 0;
 
-        float screen = QV_ViewAnim.CanvasSizeAbove(target)[axis];
+        var screen = QV_ViewAnim.CanvasSizeAbove(target)[axis];
         if (isRelative)
             return origin + (side * screen);
 
-        float trailingShare = side > 0 ? target.Pivot[axis] : 1 - target.Pivot[axis];
+        var trailingShare = side > 0 ? target.Pivot[axis] : 1 - target.Pivot[axis];
         return origin + (side * ((screen / 2) + (trailingShare * target.SizeDelta[axis])));
     }
 }

@@ -19,21 +19,21 @@ public partial class QV_ViewAnim
             return;
 
         var rootElem = XElement.Parse(m_EffectAsset);
-        XElement vars = rootElem.Element("Vars") ?? throw new FormatException("A timeline document needs \"Vars\".");
+        var vars = rootElem.Element("Vars") ?? throw new FormatException("A timeline document needs \"Vars\".");
         varDict.Clear();
-        foreach (VarEntity variable in vars.Elements("Var").Select(ReadVariable))
+        foreach (var variable in vars.Elements("Var").Select(ReadVariable))
             varDict[variable.name] = variable;
         m_Timelines = [.. rootElem.Elements("Timeline").Select(ReadTimeline)];
     }
 
     public void InitVars()
     {
-        foreach (VarEntity variable in varDict.Values)
+        foreach (var variable in varDict.Values)
             variable.value = variable.valueExp.StartsWith('@') ? ReadPosition(variable.valueExp) : variable.valueExp;
 
-        foreach (AnimElement element in AllElements())
+        foreach (var element in AllElements())
         {
-            foreach (AnimParam param in element.animParams)
+            foreach (var param in element.animParams)
                 param.value = Prepare(element, param);
         }
     }
@@ -42,8 +42,8 @@ public partial class QV_ViewAnim
     /// <exception cref="FormatException">The variables refer to each other in a circle.</exception>
     public float EvalFloatExp(string? expStr)
     {
-        string text = expStr is ['{', .. var inner, '}'] ? inner : expStr ?? "";
-        for (int depth = 0; text.Contains('@'); depth++)
+        var text = expStr is ['{', .. var inner, '}'] ? inner : expStr ?? "";
+        for (var depth = 0; text.Contains('@'); depth++)
         {
             if (depth > varDict.Count)
                 throw new FormatException($"The variables in \"{expStr}\" refer to themselves.");
@@ -54,7 +54,7 @@ public partial class QV_ViewAnim
             return 0;
 
         // Nearly every value is a plain number, and views are made while the player waits.
-        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
             ? number
             : Calculate(text);
     }
@@ -75,13 +75,13 @@ public partial class QV_ViewAnim
 
     private static VarEntity ReadVariable(XElement source)
     {
-        string name = Attribute(source, "name");
-        string value = Attribute(source, "value");
+        var name = Attribute(source, "name");
+        var value = Attribute(source, "value");
         if (value.Length == 0)
             throw new FormatException($"The timeline variable \"{name}\" has no value.");
 
-        VarType type = Enum.TryParse(Attribute(source, "type"), true, out VarType known) ? known : VarType.Unknown;
-        bool isStatic = Attribute(source, "static").Equals("true", StringComparison.OrdinalIgnoreCase);
+        var type = Enum.TryParse(Attribute(source, "type"), true, out VarType known) ? known : VarType.Unknown;
+        var isStatic = Attribute(source, "static").Equals("true", StringComparison.OrdinalIgnoreCase);
         return new VarEntity(name, type, isStatic, value);
     }
 
@@ -123,7 +123,7 @@ public partial class QV_ViewAnim
 
     private SceneObject? FindOrReport(string path)
     {
-        SceneObject? found = FindTransform(path);
+        var found = FindTransform(path);
         if (found is null)
             Log.Error("No found SceneObject:" + path);
         return found;
@@ -135,20 +135,20 @@ public partial class QV_ViewAnim
         if (reference[1..].Split(['-', '>'], StringSplitOptions.RemoveEmptyEntries) is not [var path, var word, ..])
             return null;
 
-        int axis = Array.IndexOf(["posx", "posy"], word.ToLowerInvariant());
+        var axis = Array.IndexOf(["posx", "posy"], word.ToLowerInvariant());
         return axis >= 0 && FindOrReport(path) is { } source ? ToText(source.LocalPosition[axis]) : null;
     }
 
     private string Prepare(AnimElement element, AnimParam param)
     {
-        string name = param.name.ToLowerInvariant();
-        string text = param.valueExp;
-        int axis = Array.IndexOf(Axes, name);
-        bool isNumber = axis >= 0 || name is "time" or "alpha" or "value" or "r" or "g" or "b" or "a";
+        var name = param.name.ToLowerInvariant();
+        var text = param.valueExp;
+        var axis = Array.IndexOf(Axes, name);
+        var isNumber = axis >= 0 || name is "time" or "alpha" or "value" or "r" or "g" or "b" or "a";
         if (!isNumber || element.type == "Active")
             return text;
 
-        bool isPlace = axis >= 0 && PositionExpression.Is(text)
+        var isPlace = axis >= 0 && PositionExpression.Is(text)
             && element.type is "MoveFrom" or "MoveTo" or "Position" or "Rotation";
         return ToText(isPlace ? PositionExpression.Evaluate(text, axis, element) : EvalFloatExp(text));
     }

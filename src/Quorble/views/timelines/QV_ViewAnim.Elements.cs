@@ -27,7 +27,7 @@ public partial class QV_ViewAnim
 
     private static Tween? StartTween(AnimElement element, SceneObject target)
     {
-        float time = element.Number("time");
+        var time = element.Number("time");
         return element.type switch
         {
             "MoveTo" or "MoveFrom" => target.TweenLocalPosition(PlaceOf(element, target.LocalPosition), time),
@@ -42,7 +42,7 @@ public partial class QV_ViewAnim
 
     private static Tween? StartFade(AnimElement element, SceneObject target, float time)
     {
-        float alpha = element.Number("alpha", element.Number("value"));
+        var alpha = element.Number("alpha", element.Number("value"));
         if (element["component"] is not { } component)
             return target.GetCanvasGroup().TweenAlpha(alpha, time);
 
@@ -52,9 +52,9 @@ public partial class QV_ViewAnim
     private void Shape(Tween tween, AnimElement element)
     {
         Curve? curve = null;
-        foreach (string name in element.animParams.Where(param => param.name == "easetype").Select(p => p.value))
+        foreach (var name in element.animParams.Where(param => param.name == "easetype").Select(p => p.value))
         {
-            bool hasPrefix = name.StartsWith(EasePrefix, StringComparison.OrdinalIgnoreCase);
+            var hasPrefix = name.StartsWith(EasePrefix, StringComparison.OrdinalIgnoreCase);
             if (name.StartsWith('@'))
                 curve = m_Curves.Find(entity => entity.name == name[1..])?.curve;
             else if (QV_TransitionEffect.FindEase(hasPrefix ? name[EasePrefix.Length..] : name) is { } ease)
@@ -95,7 +95,7 @@ public partial class QV_ViewAnim
                 SwitchParticles(element, particles);
                 break;
             case "AnimClip" when element["action"] is not null:
-                foreach (IQV_AnimClip clip in target.GetAll<IQV_AnimClip>())
+                foreach (var clip in target.GetAll<IQV_AnimClip>())
                     clip.Play(element["animName"]?.value);
                 break;
         }
@@ -135,8 +135,8 @@ public partial class QV_ViewAnim
     /// <summary>Like <see cref="VectorOf"/>, with position expressions worked out for the screen as it is.</summary>
     private static Vector3 PlaceOf(AnimElement element, Vector3 current)
     {
-        Vector3 place = VectorOf(element, current);
-        for (int axis = 0; axis < Axes.Length; axis++)
+        var place = VectorOf(element, current);
+        for (var axis = 0; axis < Axes.Length; axis++)
         {
             if (element[Axes[axis]]?.valueExp is { } text && PositionExpression.Is(text))
                 place[axis] = PositionExpression.Evaluate(text, axis, element);

@@ -42,7 +42,7 @@ public partial class QV_ViewAnim : Component, IQV_ViewAnim, IQV_AnimClip
         if (!_rootCanvas.IsAlive())
         {
             _rootCanvas = null;
-            for (SceneObject? level = target; level is not null; level = level.Parent)
+            for (var level = target; level is not null; level = level.Parent)
                 _rootCanvas = level.Get<Canvas>() ?? _rootCanvas;
         }
 
@@ -54,14 +54,14 @@ public partial class QV_ViewAnim : Component, IQV_ViewAnim, IQV_AnimClip
         if (runningInfo is not { isPlaying: true } run)
             return;
 
-        TimelineEntity timeline = run.timeline;
+        var timeline = run.timeline;
         run.runningTime += Clock.DeltaTime;
 
         // One key point to a frame: of two at the same time, the second sees what the first has done.
         if (run.keyIndex < timeline.keyPoints.Count && run.runningTime >= timeline.keyPoints[run.keyIndex].time)
         {
             run.playedKeyPoints[run.keyIndex] = true;
-            foreach (AnimElement element in timeline.keyPoints[run.keyIndex++].animElements)
+            foreach (var element in timeline.keyPoints[run.keyIndex++].animElements)
                 RunElement(element);
         }
 
@@ -86,7 +86,7 @@ public partial class QV_ViewAnim : Component, IQV_ViewAnim, IQV_AnimClip
             return;
 
         origInited = true;
-        foreach (AnimElement element in AllElements())
+        foreach (var element in AllElements())
         {
             element.refreshOnStart = element.animParams.Exists(param => PositionExpression.NeedsOrigin(param.valueExp));
             if (!element.refreshOnStart || element.target is not { } target)

@@ -11,11 +11,11 @@ public sealed record EffectDef(
 
     internal TweenTable ToTable()
     {
-        TweenTable table = EffectTable.Of(type);
+        var table = EffectTable.Of(type);
         table.Add(EffectTable.EaseType, ease);
         table.Add(EffectTable.EaseCurve, curve);
         table.Add(EffectTable.Time, duration);
-        foreach (EffectVarItem item in vars)
+        foreach (var item in vars)
             table.Add(item.key, item.value);
         return table;
     }

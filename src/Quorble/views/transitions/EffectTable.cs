@@ -34,7 +34,7 @@ internal static class EffectTable
             return Named(name);
 
         TweenTable table = [];
-        foreach (string key in (string[])[ExitAnim, EnterAnim])
+        foreach (var key in (string[])[ExitAnim, EnterAnim])
         {
             if (def.Find(key)?.Text is { } timeline)
                 table[key] = timeline;
@@ -66,5 +66,5 @@ internal static class EffectTable
 
     /// <summary>The number in a text; 0 when there is none.</summary>
     public static float ToNumber(string? text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : 0;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }

@@ -8,12 +8,12 @@ public static partial class QV_TransitionEffect
     private static readonly Vector3 ZoomedOut = new(0.1f, 0.1f, 0);
 
     public static float GetDuration(TweenTable effectArgs) =>
-        effectArgs.TryGetValue(EffectTable.Time, out object? time) ? (float)time! : effectTimeDefault;
+        effectArgs.TryGetValue(EffectTable.Time, out var time) ? (float)time! : effectTimeDefault;
 
     /// <summary>The table's ease; null when it asks for its own curve.</summary>
     public static Ease? GetEase(TweenTable effectArgs)
     {
-        string name = EffectTable.TextOf(effectArgs, EffectTable.EaseType) ?? "";
+        var name = EffectTable.TextOf(effectArgs, EffectTable.EaseType) ?? "";
         return FindEase(name) ?? (name.Contains("custom", StringComparison.OrdinalIgnoreCase) ? null : Ease.Linear);
     }
 
@@ -31,12 +31,12 @@ public static partial class QV_TransitionEffect
 
     private static void DoTransit(TransitionItem item)
     {
-        string kind = EffectTable.TextOf(item.effectArgs, EffectTable.Effect)
+        var kind = EffectTable.TextOf(item.effectArgs, EffectTable.Effect)
             ?? throw new ArgumentException($"A transition's table needs an \"{EffectTable.Effect}\".");
-        Tween[] tweens = kind.StartsWith("Slide", StringComparison.Ordinal) ? Slide(item, kind) : MoveOne(item, kind);
+        var tweens = kind.StartsWith("Slide", StringComparison.Ordinal) ? Slide(item, kind) : MoveOne(item, kind);
 
         item.pending = tweens.Length;
-        foreach (Tween tween in tweens)
+        foreach (var tween in tweens)
             tween.WhenDone(() => PartEnded(item));
         if (tweens.Length == 0)
             Complete(item);
@@ -47,7 +47,7 @@ public static partial class QV_TransitionEffect
         if (item is not { objectA: { } a, objectB: { } b })
             return [];
 
-        Vector2 way = DirectionOf(kind) * CanvasSize(b);
+        var way = DirectionOf(kind) * CanvasSize(b);
         return [Shift(a, way, item.effectArgs), Shift(b, -way, item.effectArgs).From()];
     }
 
@@ -56,11 +56,11 @@ public static partial class QV_TransitionEffect
         if (item.ReferenceObject is not { } view)
             return [];
 
-        TweenTable args = item.effectArgs;
-        Ease ease = GetEase(args) ?? Ease.Linear;
+        var args = item.effectArgs;
+        var ease = GetEase(args) ?? Ease.Linear;
         if (kind is "FadeIn" or "FadeOut")
         {
-            Tween fade = view.GetCanvasGroup().TweenAlpha(0, GetDuration(args)).WithEase(ease);
+            var fade = view.GetCanvasGroup().TweenAlpha(0, GetDuration(args)).WithEase(ease);
             return [kind == "FadeIn" ? fade.From() : fade];
         }
 
@@ -71,7 +71,7 @@ public static partial class QV_TransitionEffect
         }
         else if (DirectionOf(kind) is var direction && direction != Vector2.Zero)
         {
-            float distance = MathF.Abs(EffectTable.NumberOf(args, EffectTable.Distance));
+            var distance = MathF.Abs(EffectTable.NumberOf(args, EffectTable.Distance));
             motion = Shift(view, direction * (distance > 0 ? new Vector2(distance) : CanvasSize(view)), args);
         }
         else
@@ -87,7 +87,7 @@ public static partial class QV_TransitionEffect
 
     private static Tween Shift(SceneObject view, Vector2 way, TweenTable args)
     {
-        Tween tween = way.Y == 0
+        var tween = way.Y == 0
             ? view.TweenLocalX(view.LocalPosition.X + way.X, GetDuration(args))
             : view.TweenLocalY(view.LocalPosition.Y + way.Y, GetDuration(args));
         return GetEase(args) is { } ease

@@ -5,8 +5,8 @@ public static partial class QV_TransitionEffect
 {
     private static void DoTransitWithViewAnim(TransitionItem item)
     {
-        Animation? exit = FindAnimation(item.objectA, EffectTable.TextOf(item.effectArgs, EffectTable.ExitAnim));
-        Animation? enter = FindAnimation(item.objectB, EffectTable.TextOf(item.effectArgs, EffectTable.EnterAnim));
+        var exit = FindAnimation(item.objectA, EffectTable.TextOf(item.effectArgs, EffectTable.ExitAnim));
+        var enter = FindAnimation(item.objectB, EffectTable.TextOf(item.effectArgs, EffectTable.EnterAnim));
         item.pending = (exit is null ? 0 : 1) + (enter is null ? 0 : 1);
         if (item.pending == 0)
         {
@@ -21,7 +21,7 @@ public static partial class QV_TransitionEffect
             return;
         }
 
-        float blendingPoint = 1 - Math.Clamp(EffectTable.NumberOf(item.effectArgs, EffectTable.BlendingTime), 0, 1);
+        var blendingPoint = 1 - Math.Clamp(EffectTable.NumberOf(item.effectArgs, EffectTable.BlendingTime), 0, 1);
         if (item.hideBAtBeginning)
             SetViewAlpha(item.objectB, 0);
         exit.Player.onUpdate.AddListener(WatchExit);

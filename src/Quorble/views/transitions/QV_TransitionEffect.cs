@@ -20,7 +20,7 @@ public static partial class QV_TransitionEffect
         Action<object?>? onComplete = null,
         object? onCompleteParam = null)
     {
-        TransitionItem item = Register(goA, goB, args, onComplete, onCompleteParam);
+        var item = Register(goA, goB, args, onComplete, onCompleteParam);
         item.reference = reference;
         DoTransit(item);
     }
@@ -33,7 +33,7 @@ public static partial class QV_TransitionEffect
         Action<object?>? onComplete = null,
         object? onCompleteParam = null)
     {
-        TransitionItem item = Register(goA, goB, args, onComplete, onCompleteParam);
+        var item = Register(goA, goB, args, onComplete, onCompleteParam);
         item.hideBAtBeginning = hideBAtBeginning;
         DoTransitWithViewAnim(item);
     }
@@ -65,7 +65,7 @@ public static partial class QV_TransitionEffect
         SceneObject? a, SceneObject? b, TweenTable args, Action<object?>? callback, object? param)
     {
         // A view destroyed in mid-flight takes its tweens along, and its entry would stay for good.
-        foreach (TransitionItem lost in transDict.Values.Where(item => item.LostAnObject).ToArray())
+        foreach (var lost in transDict.Values.Where(item => item.LostAnObject).ToArray())
             transDict.Remove(lost.id);
 
         var item = new TransitionItem

@@ -12,7 +12,7 @@ public class QV_ViewSettings : Component
 
     public TweenTable? GetEffectParam(string? to, string? from, int tag, string? defaultEffect)
     {
-        EffectParam? match = Array.Find(
+        var match = Array.Find(
             m_EffectParams, entry => entry.tag == tag && EffectTable.Serves(entry.to, entry.from, to, from));
         return match is null
             ? EffectTable.Default(defaultEffect)

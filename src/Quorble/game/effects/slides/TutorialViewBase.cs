@@ -25,7 +25,7 @@ public abstract class TutorialViewBase<TCarousel> : Component where TCarousel : 
     {
         if (TextsFollowIndex)
             ShowTexts();
-        for (int i = 0; i < tabBarImages.Length; i++)
+        for (var i = 0; i < tabBarImages.Length; i++)
             tabBarImages[i].Sprite = i == index ? m_TabBarParam.itemSelectedSprite : m_TabBarParam.itemSprite;
         leftArrowGroup?.interactable = index != 0;
         rightArrowGroup?.interactable = index != tabBarImages.Length - 1;
@@ -48,7 +48,7 @@ public abstract class TutorialViewBase<TCarousel> : Component where TCarousel : 
     /// <summary>For the template: builds one dot for each slide.</summary>
     public void CreateTabBar()
     {
-        (SceneObject container, Sprite dot, Sprite current, float spacing) = m_TabBarParam;
+        (var container, var dot, var current, var spacing) = m_TabBarParam;
         Sprite[] dots = [.. m_SlideView.items.Select((_, i) => i == 0 ? current : dot)];
         FillRow(container, "BarItem_", dots, dot.Size.X, spacing);
     }
@@ -56,7 +56,7 @@ public abstract class TutorialViewBase<TCarousel> : Component where TCarousel : 
     /// <summary>For the template: builds the two arrows.</summary>
     public void CreateArrowBar()
     {
-        (SceneObject container, Sprite left, Sprite right, float spacing) = m_ArrowBarParam;
+        (var container, var left, var right, var spacing) = m_ArrowBarParam;
         FillRow(container, "ArrowItem_", [left, right], left.Size.X, spacing);
         (leftArrowBtn, rightArrowBtn) = (MakeArrow(container.Children[0]), MakeArrow(container.Children[1]));
     }
@@ -88,15 +88,15 @@ public abstract class TutorialViewBase<TCarousel> : Component where TCarousel : 
     /// <summary>Replaces a container's children by a centred row of pictures.</summary>
     private static void FillRow(SceneObject container, string prefix, Sprite[] sprites, float itemWidth, float spacing)
     {
-        foreach (SceneObject old in container.Children.ToArray())
+        foreach (var old in container.Children.ToArray())
             old.DestroyNow();
 
-        float rowWidth = ((itemWidth + spacing) * sprites.Length) - spacing;
-        for (int i = 0; i < sprites.Length; i++)
+        var rowWidth = ((itemWidth + spacing) * sprites.Length) - spacing;
+        for (var i = 0; i < sprites.Length; i++)
         {
-            SceneObject item = QV_SceneObjectUtils.CreateUIObject(prefix + StoredValue.From(i), container);
+            var item = QV_SceneObjectUtils.CreateUIObject(prefix + StoredValue.From(i), container);
             item.Add<Image>().Show(sprites[i], nativeSize: true);
-            float width = sprites[i].Size.X;
+            var width = sprites[i].Size.X;
             item.AnchoredPosition = new Vector2(((width - rowWidth) / 2) + ((width + spacing) * i), 0);
         }
     }

@@ -16,7 +16,7 @@ public class RedeemDialog : QV_DialogView
 
     public void OnBtnBackClick()
     {
-        string name = SceneObject.Name;
+        var name = SceneObject.Name;
         onClose.AddListener(_ => viewManager.Dispatch(ClosedEvent));
         viewManager.CloseDialog(name, GetEffectParam("HomeScreen", name, LeaveTag, DIALOG_CLOSE));
     }

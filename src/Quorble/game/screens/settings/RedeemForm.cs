@@ -45,14 +45,14 @@ public sealed class RedeemForm : Component, IQV_ViewAttachment
 
     public void OnBtnExcuteRedeemClick()
     {
-        string code = CodeInputField.Text;
+        var code = CodeInputField.Text;
         if (code.Length == 0)
         {
             StartRoutine(SetNullColor());
             return;
         }
 
-        QV_View view = SceneObject.Get<QV_View>()!;
+        var view = SceneObject.Get<QV_View>()!;
         inputImage?.Color = InputColor;
         view.SetDisable();
         QV_ViewManager.SetLoadingHud(true, 0, false);

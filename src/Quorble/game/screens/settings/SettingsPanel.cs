@@ -21,7 +21,7 @@ public sealed class SettingsPanel : Component
     public void Load(bool ifCheat)
     {
         SetCheatMode(ifCheat);
-        string version = QV_Data.GetString(QV_Data.CATEGORY_APPCFG, "ver_string", "");
+        var version = QV_Data.GetString(QV_Data.CATEGORY_APPCFG, "ver_string", "");
         VerText?.Value = QV_Localization.GetViewText(View.viewName, "SettingVer", version);
         SoundToggle.isOn = !QV_AudioMgr.soundMute;
         UpdateSoundText();
@@ -77,12 +77,12 @@ public sealed class SettingsPanel : Component
 
     public void OnBtnRestoreClick()
     {
-        QV_ViewManager manager = View.viewManager;
+        var manager = View.viewManager;
         QV_ViewManager.SetLoadingHud(true, RestoreCancelSeconds, false);
         manager.SetDisable();
 
         // The store may answer more than once, and by then something else may hold the lock.
-        bool answered = false;
+        var answered = false;
         View.WaitForFramesDo(1, () => QV_ItemMgr.Restore(result =>
         {
             if (answered)

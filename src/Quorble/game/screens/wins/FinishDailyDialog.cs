@@ -51,7 +51,7 @@ public class FinishDailyDialog : QV_DialogView
     /// <summary>Seconds as "hh:mm:ss", within one day.</summary>
     public static string getTime(double time)
     {
-        int seconds = (int)Math.Max(time, 0);
+        var seconds = (int)Math.Max(time, 0);
         return Invariant($"{seconds / 3600 % 24:00}:{seconds / 60 % 60:00}:{seconds % 60:00}");
     }
 
@@ -140,7 +140,7 @@ public class FinishDailyDialog : QV_DialogView
         isAdWatchedAllReady = IsDailyAdWatched();
         UpdateCountDownText();
 
-        Panel panel = ChoosePanel();
+        var panel = ChoosePanel();
         m_PromptText.Value =
             QV_Localization.GetViewText(viewName, panel == Panel.NewPuzzle ? "DailyFinished2B" : "DailyFinished2A");
         m_TimeText.SceneObject.SetActive(panel == Panel.Countdown);
@@ -162,7 +162,7 @@ public class FinishDailyDialog : QV_DialogView
         if (GameApp.levelMgr.IsEffectiveDailyLevel)
             return Panel.NewPuzzle;
 
-        bool offersVideo = ParamsUtils.AppNumber(ParamsUtils.DP_AD) == 0
+        var offersVideo = ParamsUtils.AppNumber(ParamsUtils.DP_AD) == 0
             && !isAdWatchedAllReady
             && ParamsUtils.AppNumber(ParamsUtils.DP_AD_BTN) == 1
             && Today >= GameApp.player.DailyTopReachedLevel;

@@ -93,7 +93,7 @@ public class WinLevelDialog : QV_DialogView
 
         if (isNewLevel)
         {
-            float percent = 100f * subLevel / levelMgr.packs[mainLevel - 1].levelCount;
+            var percent = 100f * subLevel / levelMgr.packs[mainLevel - 1].levelCount;
             m_InfoText.Value = QV_Localization.GetViewText(
                 viewName, "WinSubLevelA1", percent.ToString("0", CultureInfo.InvariantCulture), mainLevelName);
             levelMgr.ScoreGetByLevel(mainLevel, subLevel, out scoreFrom, out scoreTo);
@@ -102,7 +102,7 @@ public class WinLevelDialog : QV_DialogView
         else
         {
             m_InfoText.Value = QV_Localization.GetViewText(viewName, "WinSubLevelA2");
-            int top = levelMgr.ConvertToLevel(GameApp.player.TopMainLevel, GameApp.player.TopSubLevel);
+            var top = levelMgr.ConvertToLevel(GameApp.player.TopMainLevel, GameApp.player.TopSubLevel);
             levelMgr.ScoreGetByLevel(top - 1, out scoreTo);
             SetDistanceText(scoreTo);
         }

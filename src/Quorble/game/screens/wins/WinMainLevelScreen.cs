@@ -84,8 +84,8 @@ public class WinMainLevelScreen : QV_ScreenView
 
     public void UpdateView()
     {
-        int pack = winInfo.SelectedMainLevel;
-        LevelMgr levels = GameApp.levelMgr;
+        var pack = winInfo.SelectedMainLevel;
+        var levels = GameApp.levelMgr;
         m_PackNameText.Value = QV_Localization.GetViewText(viewName, "WinMainLevel1", levels.GetMainLevelTitle(pack));
         SetImageSprite(m_PackIconImage, pack, setNativeSize: false);
         SetImageSprite(m_PackIconImage_1, pack, setNativeSize: false);
