@@ -14,8 +14,8 @@ internal static class WindowComparison
     private static readonly (string Name, bool AsRatio)[] s_figures =
     [
         (FirstPicture, true), (WindowProbe.HomeScreen, false), (PeakMemory, true), (MedianFrame, true),
-        (SlowFrame, true), (RestLoad, false),
-        (MinimizedLoad, false), (RestAllocation, false), (RestDraws, false), (ScreenChange, false),
+        (SlowFrame, true), (SlowestFrame, true), (RestLoad, false), (MinimizedLoad, false),
+        (RestAllocation, false), (RestDraws, false), (ScreenChange, false),
     ];
 
     public static void Run()

@@ -15,6 +15,7 @@ internal static class WindowProbe
     public const string PeakMemory = "Peak memory (MB)";
     public const string MedianFrame = "Moving frame, median (ms)";
     public const string SlowFrame = "Moving frame, 99th percentile (ms)";
+    public const string SlowestFrame = "Moving frame, slowest (ms)";
     public const string RestLoad = "Processor at rest (% of a core)";
     public const string MinimizedLoad = "Processor minimized (% of a core)";
     public const string RestAllocation = "Allocated per frame at rest (bytes)";
@@ -47,6 +48,7 @@ internal static class WindowProbe
         milliseconds.Sort();
         Report(MedianFrame, milliseconds[milliseconds.Count / 2]);
         Report(SlowFrame, milliseconds[milliseconds.Count * 99 / 100]);
+        Report(SlowestFrame, milliseconds[^1]);
     }
 
     /// <summary>
