@@ -14,6 +14,7 @@ internal sealed unsafe class DesktopGame : IDisposable
     private readonly DesktopHost _host;
     private readonly AudioOutput _audio;
     private readonly FramePacer _pacer = new();
+    private readonly IdleCollector _collector = new();
 
     /// <exception cref="StartupException">The game cannot start.</exception>
     public DesktopGame(string dataPath, bool tablet, string scene)
@@ -108,6 +109,7 @@ internal sealed unsafe class DesktopGame : IDisposable
         if (draws)
             _window.Draw(static (canvas, size) => Renderer.DrawFrame(canvas, new Viewport(size)));
         _audio.Update();
+        _collector.EndFrame(draws);
         FrameEnded?.Invoke(begun, draws);
     }
 
