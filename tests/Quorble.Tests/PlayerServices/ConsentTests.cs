@@ -57,6 +57,7 @@ public class ConsentTests
 
         Assert.Contains("Nothing is sent", TextOf("UIPrivacy"));
         Assert.DoesNotContain("Privacy policy", TextOf("UIPrivacy"));
+        Assert.DoesNotContain("industry's own sites", TextOf("UIIndustryOptOut"));
 
         Settings.Override("backend_address", "https://example.org");
         Assert.Contains("The ID and facts", TextOf("UIPrivacy"));
@@ -67,6 +68,33 @@ public class ConsentTests
         Assert.Contains("analytics server", TextOf("UIPricayDetail"));
         Assert.DoesNotContain("offline", TextOf("UIPricayDetail"));
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePolicyShowsWholeAboveThePageLink(bool tablet) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            DataStorage.SetString("appparams", "privacy_url", "https://example.org/policy", false);
+            driver.Launch();
+            foreach (var server in new[] { "", "https://example.org" })
+            {
+                Settings.Override("backend_address", server);
+                Settings.Override("analytics_address", server);
+                foreach (var template in new[] { "UIPricayDetail", "UIPrivacyPolicy" })
+                {
+                    var panel = Resources.LoadTemplate(template)!.Instantiate(Scenes.Find("Canvas"));
+                    driver.Frames(2);
+                    var scroll = panel.SelfAndDescendants().Single(part => part.Name == "Scroll");
+                    var window = scroll.WorldRect;
+                    Assert.All(scroll.GetAllInChildren<Text>(), text =>
+                        Assert.True(text.SceneObject.WorldRect.Bottom >= window.Bottom, $"{template}: {text.Value}"));
+                    panel.Destroy();
+                }
+            }
+
+            driver.Frames();
+        });
 
     [Fact]
     public void OnlyWebAddressesOpenAndThePageHidesWhileAway() => Scenario.Run(driver =>
@@ -101,29 +129,36 @@ public class ConsentTests
     });
 
     [Fact]
-    public void TheOtherPagesOpenTheirSitesAndClose() => Scenario.Run(driver =>
+    public void TheOtherPagesOpenTheirSitesLieAboveTheTutorialAndClose() => Scenario.Run(driver =>
     {
         Settings.Override("ad_choices_host", "choices.example");
         Settings.Override("ad_opt_out_host", "optout.example");
         WebViewUI.Url = "https://any.example/";
-        driver.StartGame(topLevel: 5);
+        // The first level's tutorial raises the board above the views.
+        driver.StartGame(topLevel: 1);
+        var play = driver.WaitForView<PlayScreen>();
         foreach (var name in new[] { "UIAdPreferences", "UIIndustryOptOut", "UIWebView" })
         {
-            Resources.LoadTemplate(name)!.Instantiate(Scenes.Find("UIRoot"));
-            driver.TapButton("btn_Browser");
-            driver.TapButton("btn_Close");
-            driver.Frames(2);
-            Assert.Null(Scenes.Find("/Device/InAppWebView"));
+            foreach (var close in new Action[] { () => driver.TapButton("btn_Close"), driver.Back })
+            {
+                Resources.LoadTemplate(name)!.Instantiate(Scenes.Find("UIRoot"));
+                driver.Frames(2);
+                Assert.Equal(Theme.Cream, driver.ColorAt(driver.TileCenter(1, 1)));
+                driver.TapButton("btn_Browser");
+                close();
+                driver.Frames(2);
+                Assert.Empty(Scenes.FindComponents<WebPanelUI>());
+                Assert.Null(Scenes.Find("/Device/InAppWebView"));
+            }
         }
 
-        Assert.IsType<WebViewUI>(Assert.Single(Scenes.FindComponents<WebPanelUI>())).SceneObject.Destroy();
+        Assert.Same(play, driver.WaitForView<PlayScreen>());
         QV_ViewManager.main.PopupDialogByDef("OPTOUTSTEPSDialog");
         driver.TapButton("IndustryOptOut");
         driver.TapButton("Done");
-        driver.WaitForView<HomeScreen>();
-        Assert.Equal(
-            ["http://choices.example/", "http://optout.example/", "https://any.example/", "http://optout.example/"],
-            driver.Host.OpenedUrls);
+        driver.WaitForView<PlayScreen>();
+        string[] sites = ["http://choices.example/", "http://optout.example/", "https://any.example/"];
+        Assert.Equal([.. sites.SelectMany(site => new[] { site, site }), sites[1]], driver.Host.OpenedUrls);
     });
 
     [Fact]

@@ -8,13 +8,15 @@ public abstract class PrivacyPageUI : WebPanelUI
     /// <summary>The page's address.</summary>
     public abstract string Page { get; }
 
+    public void Close()
+    {
+        HideWeb();
+        SceneObject.Destroy();
+    }
+
     protected override void OnStarted()
     {
-        Btn_Close.onClick.AddListener(_ =>
-        {
-            HideWeb();
-            SceneObject.Destroy();
-        });
+        Btn_Close.onClick.AddListener(_ => Close());
         SetWeb(ViewContent, BottomRect, Page);
     }
 }

@@ -1,24 +1,28 @@
-/// <summary>Shows the page at <see cref="Url"/> each time it is enabled. Closing removes only the page.</summary>
+/// <summary>
+/// Shows the page at <see cref="Url"/> each time it is enabled. Closing hides the panel, which can be enabled again.
+/// </summary>
 public sealed class WebViewUI : WebPanelUI
 {
-    /// <summary>The share of the screen's height that is kept free for the close button.</summary>
-    public const float BarRate = 0.09f;
-
     public Template ContentTemplate = null!;
+    public SceneObject BottomRect = null!;
     public QV_Button Btn_Close = null!;
 
     public static string? Url { get; set; }
 
     public SceneObject? ViewContent { get; private set; }
 
-    protected override void OnStarted() => Btn_Close.onClick.AddListener(_ => ClosePage());
+    public void Close() => SceneObject.SetActive(false);
+
+    protected override void OnStarted() => Btn_Close.onClick.AddListener(_ => Close());
 
     protected override void OnEnabled()
     {
         ClosePage();
         ViewContent = ContentTemplate.Instantiate(SceneObject.Find("Root"));
-        OpenWeb(ViewContent, KaWebViewInsets.GetRect(0, 0, 0, BarRate), Url);
+        SetWeb(ViewContent, BottomRect, Url ?? "");
     }
+
+    protected override void OnDisabled() => ClosePage();
 
     private void ClosePage()
     {

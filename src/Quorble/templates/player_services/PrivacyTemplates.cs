@@ -10,6 +10,9 @@ internal static class PrivacyTemplates
 {
     private const float BarHeight = 264;
 
+    // Above every view and its effects, and below the ads.
+    private const int SortingOrder = (int)Layers.Effect + 100;
+
     /// <summary>What a page's card leaves free for the web view's own controls.</summary>
     private const float PageControlsHeight = 176;
 
@@ -61,20 +64,25 @@ internal static class PrivacyTemplates
 
     [Template("UIAdPreferences")]
     private static SceneObject AdPreferences() =>
-        PagePanel<PrivacyAdPreferencesUI>("AdPreferences", [Paragraph("Ads"), Paragraph("AdSites")]);
+        PagePanel<PrivacyAdPreferencesUI>("AdPreferences", AdText(PrivacyLinks.AdPreferences));
 
     [Template("UIIndustryOptOut")]
     private static SceneObject IndustryOptOut() =>
-        PagePanel<PrivacyIndustryOptOutUI>("IndustryOptOut", [Paragraph("Ads"), Paragraph("AdSites")]);
+        PagePanel<PrivacyIndustryOptOutUI>("IndustryOptOut", AdText(PrivacyLinks.IndustryOptOut));
 
     [Template("UIWebView")]
     private static SceneObject AnyPage() => View<WebViewUI>(panel =>
     {
-        panel.ContentTemplate = new Template("Page", () => Group("Page").Fill());
+        // Made anew each time the panel shows, for the address that is set then.
+        panel.ContentTemplate = new Template("Page", () => WebLinks.TryParse(WebViewUI.Url, out _)
+            ? Page(WebViewUI.Url!, Words("WebPage"), [Paragraph("WebPageInBrowser")])
+            : Page("", Words("WebPage"), [Paragraph("PageMissing")]));
+        StandAlone(panel).BackPressed.AddListener(panel.Close);
         return
         [
+            Scrim(),
             Group("Root").Fill(),
-            BottomBar(panel.Btn_Close = CloseBarButton()).Tall(Display.Height * WebViewUI.BarRate),
+            panel.BottomRect = BottomBar(panel.Btn_Close = CloseBarButton()),
         ];
     });
 
@@ -93,11 +101,26 @@ internal static class PrivacyTemplates
 
     private static SceneObject PagePanel<TPanel>(string title, IEnumerable<ISceneMember?> text)
         where TPanel : PrivacyPageUI, new() => View<TPanel>(panel =>
-    [
-        HitArea("Scrim").Colored(Theme.Scrim).Set(scrim => scrim.CoversWindow = true).Fill(),
-        panel.ViewContent = Page(panel.Page, Words(title), text),
-        panel.BottomRect = BottomBar(panel.Btn_Close = CloseBarButton()),
-    ]);
+    {
+        StandAlone(panel).BackPressed.AddListener(panel.Close);
+        return
+        [
+            Scrim(),
+            panel.ViewContent = Page(panel.Page, Words(title), text),
+            panel.BottomRect = BottomBar(panel.Btn_Close = CloseBarButton()),
+        ];
+    });
+
+    /// <summary>
+    /// Lets a panel that is opened over the game lie above every view, and take the back key as its close button.
+    /// </summary>
+    private static SystemOverlay StandAlone(Component panel)
+    {
+        panel.With<Canvas>().SortingOrder = SortingOrder;
+        return panel.With<SystemOverlay>();
+    }
+
+    private static Image Scrim() => HitArea("Scrim").Colored(Theme.Scrim).Set(scrim => scrim.CoversWindow = true).Fill();
 
     private static IEnumerable<ISceneMember?> PolicyText() =>
     [
@@ -111,18 +134,22 @@ internal static class PrivacyTemplates
         Section("AdsTitle", Paragraph("Ads")),
     ];
 
+    // The sites are only pointed to when the panel can open one.
+    private static IEnumerable<ISceneMember?> AdText(string site) =>
+        [Paragraph("Ads"), Paragraph(site == "" ? "PageMissing" : "AdSites")];
+
     /// <summary>A card from the top of the screen, where it hides the logo, down to the bottom bar.</summary>
     private static SceneObject Page(string url, Wording title, IEnumerable<ISceneMember?> text)
     {
         const float HeadingRoom = 176;
         const float Inset = Theme.CardPadding;
+        const float Top = 120;
         var sides = Display.IsTablet ? 168 : Theme.Margin;
-        float top = Display.IsTablet ? 200 : 120;
         return Slab("Page", Theme.CreamFinish, Theme.CardRadius)
             .Holding(
                 Heading(title).Pin(Alignment.UpperCenter, y: 56).Across(Inset),
                 ScrollColumn(text).Fill(Inset, Inset, HeadingRoom, Inset))
-            .Fill(sides, sides, top, BarHeight + (url == "" ? 0 : PageControlsHeight)).SceneObject;
+            .Fill(sides, sides, Top, BarHeight + (url == "" ? 0 : PageControlsHeight)).SceneObject;
     }
 
     private static SceneObject Section(string title, params IEnumerable<ISceneMember?> paragraphs) =>
