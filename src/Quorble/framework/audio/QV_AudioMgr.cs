@@ -107,11 +107,19 @@ public sealed class QV_AudioMgr : Component
     /// <summary>Like <see cref="PlaySound"/>, for a name that is already a path below the audio folder.</summary>
     public static void PlaySoundByVantor(string soundName)
     {
-        if (!audioClipMap.TryGetValue(soundName, out var clip) && (clip = Load(soundName)) != null)
-            audioClipMap[soundName] = clip;
+        var clip = Clip(soundName);
         if (!Live.soundSource.IsAlive())
             Log.Error("soundSource is null ..");
         Live.soundSource.PlayOneShot(clip);
+    }
+
+    /// <summary>
+    /// Decodes sounds that <see cref="PlaySound"/> will play, so that their first play does not hold up its frame.
+    /// </summary>
+    public static void Preload(IEnumerable<string> soundNames)
+    {
+        foreach (var soundName in soundNames)
+            Clip(DealWith(soundName));
     }
 
     public static void StopSound() => Live.soundSource.Stop();
@@ -143,6 +151,13 @@ public sealed class QV_AudioMgr : Component
         QV_Data.SetBool(QV_Const.CATEG_APP_RECORDER, key, mute, saveNow: true);
         report();
         QV_EventDispatcher.Instance.Dispatch(change, mute);
+    }
+
+    private static Sound? Clip(string soundName)
+    {
+        if (!audioClipMap.TryGetValue(soundName, out var clip) && (clip = Load(soundName)) != null)
+            audioClipMap[soundName] = clip;
+        return clip;
     }
 
     private static Sound? Load(string name) => ResourcesManager.Instance.LoadResource<Sound>(GetAudioSource(name));

@@ -96,6 +96,13 @@ public partial class PlayScreenBase
         board.charPressedSoundAction = AudioOnCharClickAction;
         board.wordRightSoundAction = AudioOnWordRightAction;
         board.saveRecordAction = SaveRecordAction;
+
+        // Else the first trace and the first word decode their sounds in the middle of their animations.
+        QV_AudioMgr.Preload(
+        [
+            .. Enumerable.Range(1, m_CharClickAudioCount).Select(number => Invariant($"OnClickCB/{number}")),
+            .. Enumerable.Range(1, m_WordRightAudioCount).Select(number => Invariant($"OnCBToHP/{number}")),
+        ]);
     }
 
     private void UninitCoreEvents()

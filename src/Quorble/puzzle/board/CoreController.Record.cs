@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 // Keeping the level record up to date, and replaying it to rebuild the board that the player left.
 public partial class CoreController
 {
@@ -54,13 +56,13 @@ public partial class CoreController
 
     /// <summary>The codes of the traced cells, whichever word they spell.</summary>
     public string GetAnswerQueue(int selectedIndex) =>
-        string.Join(',', pressedButtons.Select(cell => (cell.x + 1) * mapSize + cell.y + 1));
+        string.Join(',', pressedButtons.Select(cell => Invariant($"{((cell.x + 1) * mapSize) + cell.y + 1}")));
 
     /// <summary>The record's found-word sequence.</summary>
     public string ConvertAnswerQueuesToSaveFormat()
     {
         var found = levelRecord.GetRevealedCount();
-        var entries = Enumerable.Range(0, activedAnswerItems.Count).Select(place =>
+        var entries = activedAnswerItems.Select((_, place) =>
             place < found && answerQueueStrs.TryGetValue(place, out var codes) ? codes : LevelRecord.NoWord);
         return string.Join(LevelRecord.WordSeparator, entries);
     }

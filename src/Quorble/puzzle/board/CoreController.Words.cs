@@ -103,7 +103,12 @@ public partial class CoreController
     private IEnumerable<int> OpenWords() =>
         Enumerable.Range(0, activedAnswerItems.Count).Where(wordIdx => !IsFound(wordIdx));
 
-    private IEnumerable<string> OpenWordTexts() => OpenWords().Select(wordIdx => Level.words[wordIdx]);
+    private IEnumerable<string> OpenWordTexts()
+    {
+        // Not a query: chained on a query over numbers, it would be compiled at the first word, in its frame.
+        foreach (var wordIdx in OpenWords())
+            yield return Level.words[wordIdx];
+    }
 
     private List<CellFall> RemoveTracedCells(int findingNumber)
     {
