@@ -32,6 +32,20 @@ public class MenuTests
     });
 
     [Fact]
+    public void ThePrivacyButtonOpensThePolicyThatTheFirstPanelLinksTo() => Scenario.Run(driver =>
+    {
+        Settings.Override("privacy_host", "example.org");
+        driver.Launch();
+        driver.TapButton("btn_Terms");
+        driver.TapButton("btn_Ok");
+        driver.WaitForFirstScreen();
+        QV_ViewManager.main.PopupDialogByDef("SettingDialog");
+        driver.WaitForView<SettingDialog>();
+        driver.TapButton("btn_Privacy");
+        Assert.Equal(["http://example.org/privacy/", "http://example.org/privacy/"], driver.Host.OpenedUrls);
+    });
+
+    [Fact]
     public void RedeemKeepsOnlyLettersAndDigitsAndIsUsableAgainAfterTheAnswer() => Scenario.Run(driver =>
     {
         OpenSettings(driver, offersCodes: true);

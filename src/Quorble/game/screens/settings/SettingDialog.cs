@@ -70,7 +70,8 @@ public class SettingDialog : QV_DialogView
         QV_Ovx.TrackeventSet("BtnSupport");
     }
 
-    public void OnBtnPrivacyClick() => Plugins.Links.Open(Settings.Get("privacy_policy_address"));
+    // The same page as the link of the first consent panel, so that the game names one policy.
+    public void OnBtnPrivacyClick() => Plugins.Links.Open(PrivacyLinks.Policy);
 
     public void OnBtnOPTOUTSTEPSDClick() => viewManager.PopupDialogByDef("OPTOUTSTEPSDialog");
 
