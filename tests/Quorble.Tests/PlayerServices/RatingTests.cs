@@ -26,6 +26,7 @@ public class RatingTests
     public void FewerThanFiveStarsLeadToSupport() => Scenario.Run(driver =>
     {
         var dialog = Open<RateDialog>(driver);
+        Settings.Override("backend_address", "https://example.org");
         driver.Drag(dialog.triggers[1].SceneObject.WorldRect.Center, dialog.triggers[3].SceneObject.WorldRect.Center);
         driver.MoveTo(dialog.triggers[0].SceneObject);
         driver.Seconds(0.2);
@@ -69,6 +70,7 @@ public class RatingTests
     public void TheQuestionnairePaysAtItsLastAnswer(bool tablet) =>
         Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
         {
+            Settings.Override("play_store_host", "store.example");
             Open<QuestionnaireDialog>(driver);
             driver.TapButton("btn_Start");
             driver.Frames(2);
@@ -111,6 +113,7 @@ public class RatingTests
     {
         Settings.Override("play_store_host", "store.example");
         driver.StartGame(level);
+        Settings.Override("backend_address", "https://example.org");
         // The stars are asked for only once the questionnaire is done.
         QV_Data.SetBool(GameConst.AppRecorder, RecordKey.QuCmpl, stars > 0);
         driver.TapButton("btn_Progress");

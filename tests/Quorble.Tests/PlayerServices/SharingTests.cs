@@ -104,25 +104,4 @@ public class SharingTests
         driver.TapButton("btn_Browser");
         Assert.Equal([page], driver.Host.OpenedUrls);
     });
-
-    private sealed class PhoneWithEveryApp(IHostActivity phone) : IHostActivity
-    {
-        public string FilesDir => phone.FilesDir;
-
-        public string ExternalFilesDir => phone.ExternalFilesDir;
-
-        public string CountryCode => phone.CountryCode;
-
-        public int VisibleFrameHeight => phone.VisibleFrameHeight;
-
-        public int SmartBannerHeight => phone.SmartBannerHeight;
-
-        public bool MoveTaskToBack() => phone.MoveTaskToBack();
-
-        public bool CanLaunch(string packageName) => true;
-
-        public string GetNotificationSource() => "";
-
-        public void StartChooser(SendIntent intent, string? title) => phone.StartChooser(intent, title);
-    }
 }

@@ -1,6 +1,6 @@
 /// <summary>
 /// Points to the shop, and to hints for sharing. Nothing grants those hints, so the play screen is set to open the
-/// shop in its place.
+/// shop in its place. A network whose app is not on this device is not offered, nor are its hints.
 /// </summary>
 public sealed class MoreHintDialog : QV_DialogView
 {
@@ -20,16 +20,22 @@ public sealed class MoreHintDialog : QV_DialogView
         UpdateView();
     }
 
-    public void SetFBShareBtnEnable(bool enabled) => Offer(FBSharebtn, FBShareMask, enabled);
+    public void SetFBShareBtnEnable(bool enabled) =>
+        Offer(FBSharebtn, FBShareMask, enabled, ShareHelper.Platform.Facebook);
 
-    public void SetTWShareBtnEnable(bool enabled) => Offer(TwitterSharebtn, TwitterShareMask, enabled);
+    public void SetTWShareBtnEnable(bool enabled) =>
+        Offer(TwitterSharebtn, TwitterShareMask, enabled, ShareHelper.Platform.Twitter);
 
     public void UpdateView()
     {
         var gift = ParamsUtils.AppNumber(ParamsUtils.SA_GIFT_HINT);
         m_Share_FB_Gift.Value = m_Share_TW_Gift.Value =
             QV_Localization.GetViewText(viewName, gift < 2 ? "MoreHints3_Single" : "MoreHints3_Plural", gift);
-        m_Info.Value = QV_Localization.GetViewText(viewName, "MoreHints1", 2 * gift);
+
+        // Promises only the hints of the networks that can be reached from here.
+        var networks = Enum.GetValues<ShareHelper.Platform>().Count(Destinations.SocialNetwork);
+        m_Info.Value = QV_Localization.GetViewText(viewName, "MoreHints1", networks * gift);
+        m_Info.SceneObject.SetActive(networks > 0);
     }
 
     public void OnBtnShopClick()
@@ -40,9 +46,9 @@ public sealed class MoreHintDialog : QV_DialogView
 
     private static bool HasShared(string key) => GameApp.player.GetMeData(GameConst.AppRecorder, key, false);
 
-    private static void Offer(SceneObject button, SceneObject mask, bool enabled)
+    private static void Offer(SceneObject button, SceneObject mask, bool enabled, ShareHelper.Platform platform)
     {
-        button.SetActive(enabled);
+        button.SetActive(enabled && Destinations.SocialNetwork(platform));
         mask.SetActive(!enabled);
     }
 }

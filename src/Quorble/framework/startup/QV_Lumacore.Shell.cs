@@ -18,11 +18,14 @@ public static partial class QV_Lumacore
         var body = $"\n\n\n\n\n\n{rule}\nPlease write in English.\n" +
             $"Version: {QV_Data.GetString(AppConfig, "ver_string")}\nDevice: {Host.DeviceModel}\n" +
             $"Operating System: {Host.OperatingSystem}\n{rule}";
-        var address = QV_Data.GetString(QV_Data.CATEGORY_APPPARAMS, "support_mail") is { Length: > 0 } remote
+        Plugins.Links.Open(MailLink.To(SupportAddress, subject, body));
+    }
+
+    /// <summary>Where support mail goes: the backend's address, else this copy's own; empty while neither is set.</summary>
+    public static string SupportAddress =>
+        QV_Data.GetString(QV_Data.CATEGORY_APPPARAMS, "support_mail") is { Length: > 0 } remote
             ? remote
             : Settings.Get("support_mail");
-        Plugins.Links.Open(MailLink.To(address, subject, body));
-    }
 
     public static void RateApp() =>
         QV_Helper.PerformWithDelayRealtime(RateDelaySeconds, () => Plugins.Links.Open(GetRateLink()), 1);

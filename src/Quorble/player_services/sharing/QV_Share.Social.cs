@@ -17,20 +17,27 @@ public static partial class QV_Share
     public static void ShareWithTwitter(string? message, string? imagePath, Action<int>? callback) =>
         PostToTwitter(message, callback, (plugin, id) => plugin.ShareWithTwitter(id, message, imagePath));
 
+    private const string FacebookApp = "com.facebook.katana";
+    private const string TwitterApp = "com.twitter.android";
+
+    /// <summary>Whether the app through which posts to that network go is on this device.</summary>
+    public static bool HasAppOf(ShareHelper.Platform platform) =>
+        IsAppInstalled(platform == ShareHelper.Platform.Twitter ? TwitterApp : FacebookApp);
+
     internal static bool IsAppInstalled(string bundleID) => QV_Android.IsAppInstalled(bundleID);
 
     private static void PostToFacebook(Action<int>? callback, Action<INativeShare, string> call)
     {
         var texts = QV_LocalizationForQV.localizationInfo;
         QV_Ovx.TrackeventShare("fb", "", "");
-        PostThrough("com.facebook.katana", texts.FbAccountTitle, texts.FbAccountMsg, callback, call);
+        PostThrough(FacebookApp, texts.FbAccountTitle, texts.FbAccountMsg, callback, call);
     }
 
     private static void PostToTwitter(string? message, Action<int>? callback, Action<INativeShare, string> call)
     {
         var texts = QV_LocalizationForQV.localizationInfo;
         QV_Ovx.TrackeventShare("tw", message, "");
-        PostThrough("com.twitter.android", texts.TwAccountTitle, texts.TwAccountMsg, callback, call);
+        PostThrough(TwitterApp, texts.TwAccountTitle, texts.TwAccountMsg, callback, call);
     }
 
     private static void PostThrough(

@@ -7,6 +7,9 @@ public static class Placement
 
     public static T Hidden<T>(this T piece) where T : ISceneMember => piece.Change(it => it.SetActive(false));
 
+    /// <summary>Hides a piece that leads where this copy of the game cannot go, or says what it cannot give.</summary>
+    public static T ShownIf<T>(this T piece, bool shown) where T : ISceneMember => shown ? piece : piece.Hidden();
+
     public static T Scaled<T>(this T piece, float scale) where T : ISceneMember =>
         piece.Change(it => it.LocalScale = new Vector3(scale, scale, 1));
 

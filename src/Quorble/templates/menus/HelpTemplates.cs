@@ -17,7 +17,7 @@ internal static class HelpTemplates
         Heading(Localized("Title")),
         RowButton("btn_HTPHelp", Icons.Book, Localized("HowToPlay")),
         RowButton("btn_Stack", Icons.Bulb, Localized("Stuck")),
-        RowButton("btn_SendEmailConfig", Icons.Chat, Localized("Support"))));
+        RowButton("btn_SendEmailConfig", Icons.Chat, Localized("Support")).ShownIf(Destinations.SupportPage)));
 
     [Template("Prefabs/Dialogs/HowToPlayDialog")]
     private static SceneObject HowToPlay() => Dialog<HowToPlayDialog>(view =>

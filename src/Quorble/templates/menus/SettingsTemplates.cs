@@ -27,9 +27,9 @@ internal static class SettingsTemplates
                     MenuRow("HTPSetting", Icons.Book),
                     MenuRow("Redeem", Icons.Ticket),
                     MenuRow("Restore", Icons.Reload),
-                    MenuRow("ToAppConfig", Icons.Star),
-                    MenuRow("Contact", Icons.Chat),
-                    MenuRow("SendEmailConfig", Icons.Mail)),
+                    MenuRow("ToAppConfig", Icons.Star).ShownIf(Destinations.StorePage),
+                    MenuRow("Contact", Icons.Chat).ShownIf(Destinations.SupportPage),
+                    MenuRow("SendEmailConfig", Icons.Mail).ShownIf(Destinations.SupportMail)),
                 Version(panel))
                 .Pin(Alignment.UpperCenter, y: Theme.TitleBarHeight + Theme.Gap),
         ];
@@ -57,10 +57,10 @@ internal static class SettingsTemplates
                     MenuRow("Restore", Icons.Reload),
                     withRedeem ? MenuRow("Redeem", Icons.Ticket) : null,
                     MenuRow("Share", Icons.Share),
-                    MenuRow("ToAppConfig", Icons.Star),
-                    MenuRow("Support", Icons.Chat),
-                    MenuRow("SendEmailConfig", Icons.Mail)),
-                Row(Link("Privacy"), Link("OPTOUTSTEPSD")),
+                    MenuRow("ToAppConfig", Icons.Star).ShownIf(Destinations.StorePage),
+                    MenuRow("Support", Icons.Chat).ShownIf(Destinations.SupportPage),
+                    MenuRow("SendEmailConfig", Icons.Mail).ShownIf(Destinations.SupportMail)),
+                Row(Link("Privacy").ShownIf(Destinations.PrivacyPolicy), Link("OPTOUTSTEPSD")),
                 Version(panel),
                 CloseButton("btn_OutSetting"));
         },

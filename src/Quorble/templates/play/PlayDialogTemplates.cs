@@ -30,7 +30,7 @@ internal static class PlayDialogTemplates
 
     [Template("Prefabs/Dialogs/StuckDialog")]
     public static SceneObject Stuck() => Dialog<StuckDialog>(_ => StuckAdvice().Holding(
-        TextButton("btn_Contact", Localized("Contact"), Theme.SoftInk, Icons.Mail)));
+        TextButton("btn_Contact", Localized("Contact"), Theme.SoftInk, Icons.Mail).ShownIf(Destinations.SupportPage)));
 
     [Template("Prefabs/Dialogs/StackDialog")]
     public static SceneObject Stack() => Dialog<StackDialog>(view => StuckAdvice().Holding(

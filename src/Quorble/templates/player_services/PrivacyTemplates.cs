@@ -35,7 +35,7 @@ internal static class PrivacyTemplates
             panel.Btn_Ok = PrimaryButton("btn_Ok", Words("AgreeAndPlay")).Silent(),
             panel.Btn_Details = SandButton("btn_Details", Words("Details")).Silent(),
             panel.Btn_Terms = TextButton("btn_Terms", Words("Policy"), Theme.SoftInk).Silent()
-                .IfSetUp(PrivacyLinks.Policy))
+                .ShownIf(Destinations.PrivacyPolicy))
             .At(0, BelowLogo),
     ]);
 
@@ -93,9 +93,9 @@ internal static class PrivacyTemplates
         Body(Words("Ads")),
         PrivacyLinks.AdPreferences == "" && PrivacyLinks.IndustryOptOut == "" ? null : Body(Words("AdSites")),
         RowButton("AdPreferences", Icons.Globe, Words("AdPreferences"))
-            .OnClick(view.ClickOpenURL_AdPreferences).IfSetUp(PrivacyLinks.AdPreferences),
+            .OnClick(view.ClickOpenURL_AdPreferences).ShownIf(PrivacyLinks.AdPreferences != ""),
         RowButton("IndustryOptOut", Icons.Globe, Words("IndustryOptOut"))
-            .OnClick(view.ClickOpenURL_IndustryOptOut).IfSetUp(PrivacyLinks.IndustryOptOut),
+            .OnClick(view.ClickOpenURL_IndustryOptOut).ShownIf(PrivacyLinks.IndustryOptOut != ""),
         Spacer(),
         PrimaryButton("Done", Words("Close")).OnClick(view.OnRefuse)));
 
@@ -165,8 +165,6 @@ internal static class PrivacyTemplates
         Group("BottomBar", Row(buttons)).Pin(Alignment.LowerCenter).Tall(BarHeight).Across();
 
     private static ThemedButton CloseBarButton() => PrimaryButton("btn_Close", Words("Close"));
-
-    private static ThemedButton IfSetUp(this ThemedButton link, string url) => url == "" ? link.Hidden() : link;
 
     private static Wording Words(string key) => Localized("Privacy", key);
 }

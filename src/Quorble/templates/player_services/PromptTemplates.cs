@@ -26,18 +26,23 @@ internal static class PromptTemplates
 
     [Template("Prefabs/Dialogs/RateAppDialog")]
     private static SceneObject RateApp() => Dialog<RateAppDialog>(_ =>
-        Request(Icons.Heart, Body(Localized("Info")), "btn_ToAppWin"));
+        Request(Icons.Heart, Body(Localized("Info")), "btn_ToAppWin", Destinations.StorePage));
 
     [Template("Prefabs/Dialogs/SendEmailDialog")]
     private static SceneObject SendEmail() => Dialog<SendEmailDialog>(_ =>
-        Request(Icons.Chat, Body(Localized("Info")), "btn_SendEmailWin"));
+        Request(Icons.Chat, Body(Localized("Info")), "btn_SendEmailWin", Destinations.SupportPage));
 
     [Template("Prefabs/Dialogs/NotificationRequestDialog")]
     private static SceneObject NotificationRequest() => Dialog<NotificationRequestDialog>(view =>
         Request(Icons.Bell, view.m_InfoText = Body(), "btn_Enter"));
 
-    private static SceneObject Request(Sprite icon, Text info, string button) =>
-        Card(Badge(icon), Heading(Localized("Title")), info, Spacer(), PrimaryButton(button, Localized("Confirm")));
+    /// <summary>A request and the button that grants it; both stay hidden while its destination is not set up.</summary>
+    private static SceneObject Request(Sprite icon, Text info, string button, bool canGo = true) => Card(
+        Badge(icon),
+        Heading(Localized("Title")),
+        info.ShownIf(canGo),
+        Spacer(),
+        PrimaryButton(button, Localized("Confirm")).ShownIf(canGo));
 
     private static Image LitStar() => Icon(Icons.Star, Theme.Action, StarSize).Named("Star")
         .Holding(Icon(Icons.StarOutline, Theme.ActionEdge, StarSize));

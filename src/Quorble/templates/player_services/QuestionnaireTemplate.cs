@@ -28,9 +28,9 @@ internal static class QuestionnaireTemplate
             Badge(Icons.Check, Theme.Success),
             view.m_RateTitleText = Heading(),
             view.m_RateInfoText = Body().InFont(Theme.BodyFont, FontWeight.Bold).Colored(Theme.Ink),
-            view.m_RateHintText = Body(),
+            view.m_RateHintText = Body().ShownIf(Destinations.StorePage),
             Spacer(),
-            PrimaryButton("btn_Rate", Localized("Rate"), Icons.Star),
+            PrimaryButton("btn_Rate", Localized("Rate"), Icons.Star).ShownIf(Destinations.StorePage),
             TextButton("btn_CloseDialog", Localized("NotNow"), Theme.SoftInk)).Grow()));
 
     private static SceneObject Answers(int question) => Toggles(

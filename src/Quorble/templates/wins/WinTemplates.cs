@@ -120,6 +120,9 @@ internal static class WinTemplates
         view.mADBannerMode = ADBannerMode.hide;
         view.m_RateOccasion = FinishGameScreen.RateOccasion.OnContinue;
         var medal = Medal(Picture(Art("trophy")), Hoop(Theme.Action), Seal());
+
+        // Without the rating button the share links move up, so that no gap opens below the home button.
+        var sharesY = Destinations.StorePage ? -730 : -562;
         var rays = Rays();
         view.anim = rays.With<RotationAnim>(it =>
             (it.m_Target, it.m_Speed, it.m_Loop, it.m_RotateOnStart) = (rays.Children[0], 0.15f, true, true));
@@ -136,9 +139,10 @@ internal static class WinTemplates
                 Group(
                     "Actions",
                     PrimaryButton("btn_AfterFinish", Localized("Home"), Icons.Home).At(0, -390),
-                    CreamButton("btn_Rate", Localized("Rate"), Icons.Star).At(0, -562),
-                    TextButton("btn_ShareT", Localized("ShareT"), icon: Icons.Share).Wide(300).At(-170, -730),
-                    TextButton("btn_ShareF", Localized("ShareF"), icon: Icons.Share).Wide(300).At(160, -730)),
+                    CreamButton("btn_Rate", Localized("Rate"), Icons.Star).At(0, -562)
+                        .ShownIf(Destinations.StorePage),
+                    NetworkLink("ShareT", ShareHelper.Platform.Twitter, -170, sharesY),
+                    NetworkLink("ShareF", ShareHelper.Platform.Facebook, 160, sharesY)),
                 Group("Next", Spark())),
         ];
     }).WithTimelines(Resources.LoadText("Timelines/WinScreen")!);
@@ -172,6 +176,14 @@ internal static class WinTemplates
 
     private static ThemedButton ShareButton() =>
         TextButton("btn_Share", Localized("Share"), icon: Icons.Share).Wide(320).At(0, MinorButtonHeight);
+
+    /// <summary>A post to a network, shown only while its app is here; alone, it takes the middle.</summary>
+    private static ThemedButton NetworkLink(string action, ShareHelper.Platform platform, float x, float y)
+    {
+        var both = Enum.GetValues<ShareHelper.Platform>().All(Destinations.SocialNetwork);
+        return TextButton("btn_" + action, Localized(action), icon: Icons.Share).Wide(300).At(both ? x : 0, y)
+            .ShownIf(Destinations.SocialNetwork(platform));
+    }
 
     /// <summary>A label stuck on a button's corner.</summary>
     private static Image Tag(out Text text)

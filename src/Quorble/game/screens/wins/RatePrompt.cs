@@ -7,12 +7,15 @@ internal static class RatePrompt
     /// <summary>The close detail of a prompt that has opened another dialog in its place.</summary>
     public const int FollowedUp = 1;
 
-    /// <summary>The dialog that is due, if any. The rules are asked also for a replay, to use up test flags.</summary>
+    /// <summary>
+    /// The dialog that is due, if any. The rules are asked also for a replay, to use up test flags. The stars are not
+    /// asked for while they would lead nowhere: neither a store page nor the support page is set up.
+    /// </summary>
     public static string? Due(int pack, bool isFirstWin = true)
     {
         if (RateHelper.RequireShowQuestionnaire(pack) && isFirstWin)
             return Questionnaire;
-        return RateHelper.RequireShowRate(pack) && isFirstWin ? Rating : null;
+        return RateHelper.RequireShowRate(pack) && isFirstWin && Destinations.RatingPrompt ? Rating : null;
     }
 
     public static void Open(QV_ViewManager manager, string dialogName, Action<int>? onClose)

@@ -1,0 +1,22 @@
+/// <summary>
+/// Which of the places that the game's buttons lead to this copy can reach. A button whose place is missing is not
+/// shown, so that no tap ends at a page that is not set up or at an app that is not here.
+/// </summary>
+public static class Destinations
+{
+    /// <summary>The support page, which the backend serves.</summary>
+    public static bool SupportPage => QV_Const.baseUrl != "";
+
+    public static bool SupportMail => QV_Lumacore.SupportAddress != "";
+
+    /// <summary>The store's rating page, as an address that a browser here can open.</summary>
+    public static bool StorePage => WebLinks.TryParse(QV_Lumacore.GetRateLink(), out var link) && link.Host != "";
+
+    public static bool PrivacyPolicy => PrivacyLinks.Policy != "";
+
+    /// <summary>The request for a rating leads either to the store or to the support page.</summary>
+    public static bool RatingPrompt => StorePage || SupportPage;
+
+    /// <summary>A post goes through the network's own app, which must be on this device.</summary>
+    public static bool SocialNetwork(ShareHelper.Platform platform) => QV_Share.HasAppOf(platform);
+}
