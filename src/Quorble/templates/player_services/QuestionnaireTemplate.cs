@@ -31,7 +31,8 @@ internal static class QuestionnaireTemplate
             view.m_RateHintText = Body().ShownIf(Destinations.StorePage),
             Spacer(),
             PrimaryButton("btn_Rate", Localized("Rate"), Icons.Star).ShownIf(Destinations.StorePage),
-            TextButton("btn_CloseDialog", Localized("NotNow"), Theme.SoftInk)).Grow()));
+            TextButton("btn_CloseDialog", Localized("NotNow"), Theme.SoftInk).ShownIf(Destinations.StorePage))
+            .Grow()));
 
     private static SceneObject Answers(int question) => Toggles(
         Column().Named($"Question{question}").Spaced(16).Grow(),
