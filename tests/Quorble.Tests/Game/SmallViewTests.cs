@@ -13,6 +13,12 @@ public class SmallViewTests
         var hud = Scenes.FindComponent<LoadingHud>()!;
         hud.OnAndroidBackClick();
         Assert.False(hud.IsCancelled() || hud.m_StopButton!.ActiveInHierarchy);
+
+        // The spinner and the way out share a card, which hides whatever lies between them.
+        driver.Seconds(2);
+        var spinner = hud.SceneObject.GetAllInChildren<SelfRotation1>().Single().SceneObject.WorldRect;
+        var between = new Vector2(spinner.Center.X, (spinner.Bottom + hud.m_StopButton.WorldRect.Top) / 2);
+        Assert.Equal(Theme.Cream, driver.ColorAt(between));
         driver.TapButton("btn_StopLoading");
         Assert.True(hud.IsCancelled() && views.IsInteractable() && !hud.SceneObject.ActiveInHierarchy);
 

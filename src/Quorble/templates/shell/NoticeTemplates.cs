@@ -5,6 +5,8 @@ namespace Quorble.Templates;
 /// <summary>The small views that only tell the player something: toasts, the loading hud and plain dialogs.</summary>
 internal static class NoticeTemplates
 {
+    private const float LoadingCardWidth = 520 + (2 * Theme.CardPadding);
+
     [Template("Prefabs/Messages/HintMessage")]
     [Template("Prefabs/Messages/HintPadMessage")]
     private static SceneObject HintToast() => Toast(Icons.Bulb, width: 460);
@@ -25,9 +27,12 @@ internal static class NoticeTemplates
         return
         [
             HitArea("Scrim").Colored(Theme.Scrim).Fill().Set(scrim => scrim.CoversWindow = true),
-            Disc(Theme.Cream, 220).Holding(
-                Icon(Icons.Spinner, Theme.Ink, 128).With<SelfRotation1>(spin => spin.Speed = -320)),
-            view.m_StopButton = CreamButton("btn_StopLoading", Localized("Stop")).Wide(520).At(0, -260).SceneObject,
+
+            // A card of its own, so that neither the spinner nor the way out mingles with the view below.
+            Card(
+                Icon(Icons.Spinner, Theme.Ink, 128).With<SelfRotation1>(spin => spin.Speed = -320),
+                view.m_StopButton = SandButton("btn_StopLoading", Localized("Stop")).Wide(520).SceneObject)
+                .Wide(LoadingCardWidth),
         ];
     });
 
