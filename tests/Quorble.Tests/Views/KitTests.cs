@@ -104,6 +104,8 @@ public class KitTests
         Divider(),
         Choice("Easy", "Too easy"),
         Choice("Right", "Just right").Set(toggle => toggle.m_isOn = true),
+        CheckRow("Again", "Don't show again"),
+        CheckRow("Ticked", "Ticked").Set(toggle => toggle.m_isOn = true),
         TextField("Code", "Type your code"),
         SlabButton("btn_Buy", Theme.SandFinish, Badge(Icons.Bulb, size: 112), Lines(RowTitle("25 hints")), Body("$2"))
             .Tall(170).Grow(),

@@ -10,6 +10,7 @@ public static partial class Kit
     private const float SwitchWidth = 144;
     private const float SwitchHeight = 80;
     private const float KnobInset = 8;
+    private const float CheckRadius = 14;
 
     /// <summary>An on/off switch.</summary>
     public static QV_Toggle Switch(string name)
@@ -33,16 +34,22 @@ public static partial class Kit
     }
 
     /// <summary>One of several answers, for a toggle group. It is as wide as its column.</summary>
-    public static QV_Toggle Choice(string name, Wording words)
-    {
-        var off = Box(Theme.Sand, ControlRadius).Named("Off").Holding(
-            Box(Theme.SoftInk, float.MaxValue, stroke: 5).Sized(RowIconSize).Pin(Alignment.MiddleLeft, ControlPadding));
-        var on = Box(Theme.Action, ControlRadius).Named("On").Holding(
-            Badge(Icons.Check, Theme.Ink, Theme.Action, RowIconSize).Pin(Alignment.MiddleLeft, ControlPadding));
-        var label = RowWords(words);
-        return Toggling(name, off, on).Holding(ControlRow(Spacer(RowIconSize), label))
-            .Set(toggle => toggle.m_labelText = label).Sized(Theme.ContentWidth, ControlHeight).Grow();
-    }
+    public static QV_Toggle Choice(string name, Wording words) => Ticking(
+        name,
+        words,
+        Theme.Action,
+        Box(Theme.SoftInk, float.MaxValue, stroke: 5),
+        Badge(Icons.Check, Theme.Ink, Theme.Action, RowIconSize));
+
+    /// <summary>
+    /// A box to tick, for a choice that stands alone, such as not being asked again. It is as wide as its column.
+    /// </summary>
+    public static QV_Toggle CheckRow(string name, Wording words) => Ticking(
+        name,
+        words,
+        Theme.Sand,
+        Box(Theme.SoftInk, CheckRadius, stroke: 5),
+        Box(Theme.SuccessEdge, CheckRadius).Holding(Icon(Icons.Check, Theme.Cream, RowIconSize * 0.8f)));
 
     /// <summary>A field for one line of text. It is as wide as its column.</summary>
     public static InputField TextField(string name, Wording placeholder = default)
@@ -64,6 +71,18 @@ public static partial class Kit
             toggle.m_normalState = new() { stateObject = off.SceneObject, graphic = off, textColor = Theme.Ink };
             toggle.m_isOnState = new() { stateObject = on.SceneObject, graphic = on, textColor = Theme.Ink };
         });
+
+    /// <summary>A row whose mark at the start changes its shape, and the row perhaps its colour, when it is on.</summary>
+    private static QV_Toggle Ticking(string name, Wording words, Color onColor, Image offMark, Image onMark)
+    {
+        var off = Box(Theme.Sand, ControlRadius).Named("Off")
+            .Holding(offMark.Sized(RowIconSize).Pin(Alignment.MiddleLeft, ControlPadding));
+        var on = Box(onColor, ControlRadius).Named("On")
+            .Holding(onMark.Sized(RowIconSize).Pin(Alignment.MiddleLeft, ControlPadding));
+        var label = RowWords(words);
+        return Toggling(name, off, on).Holding(ControlRow(Spacer(RowIconSize), label))
+            .Set(toggle => toggle.m_labelText = label).Sized(Theme.ContentWidth, ControlHeight).Grow();
+    }
 
     private static SceneObject ControlRow(params IEnumerable<ISceneMember?> members) =>
         Row(members).Fill(ControlPadding, ControlPadding);

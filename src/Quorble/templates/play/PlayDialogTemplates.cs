@@ -42,7 +42,7 @@ internal static class PlayDialogTemplates
             Badge(icon),
             Heading(Localized("Title")),
             view.InfoText = Body(),
-            view.PromptToggle = SwitchRow("Toggle", Icons.Bell, Localized("PlayGroundScreen", "DontShowAgain")),
+            view.PromptToggle = CheckRow("Toggle", Localized("PlayGroundScreen", "DontShowAgain")),
             GotIt()));
 
     private static SceneObject StuckAdvice() => Card(
