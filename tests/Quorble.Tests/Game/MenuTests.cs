@@ -31,6 +31,23 @@ public class MenuTests
         }
     });
 
+    [Theory]
+    [InlineData("btn_Shop", "ShopDialog")]
+    [InlineData("btn_RemoveAds", "RemoveAdsDialog")]
+    [InlineData("btn_OPTOUTSTEPSD", "OPTOUTSTEPSDialog")]
+    public void ARowThatLeadsToAnotherDialogClosesTheSettingsFirst(string row, string next) => Scenario.Run(driver =>
+    {
+        OpenSettings(driver, offersCodes: false);
+        driver.TapButton(row);
+        driver.WaitForView(next);
+        driver.AwaitTransitions();
+        Assert.Equal((1, next), (QV_ViewManager.main.GetDialogCount(), QV_ViewManager.main.GetCurrDialogName()));
+
+        driver.Back();
+        driver.AwaitTransitions();
+        Assert.Equal(0, QV_ViewManager.main.GetDialogCount());
+    });
+
     [Fact]
     public void ThePrivacyButtonOpensThePolicyThatTheFirstPanelLinksTo() => Scenario.Run(driver =>
     {

@@ -73,7 +73,7 @@ public class SettingDialog : QV_DialogView
     // The same page as the link of the first consent panel, so that the game names one policy.
     public void OnBtnPrivacyClick() => Plugins.Links.Open(PrivacyLinks.Policy);
 
-    public void OnBtnOPTOUTSTEPSDClick() => viewManager.PopupDialogByDef("OPTOUTSTEPSDialog");
+    public void OnBtnOPTOUTSTEPSDClick() => Leave(actionId: null, () => viewManager.PopupDialogByDef("OPTOUTSTEPSDialog"));
 
     public void OnBtnCheatClick()
     {
@@ -81,10 +81,12 @@ public class SettingDialog : QV_DialogView
             ConsolixSDKHandler.Instance.ShowConsole();
     }
 
-    private void Leave(string actionId, Action? afterwards)
+    /// <param name="actionId">What analytics hears of it; some rows are not reported.</param>
+    private void Leave(string? actionId, Action? afterwards)
     {
         onClose.AddListener(_ => afterwards?.Invoke());
         viewManager.CloseDialog(SceneObject.Name, GetEffectParam("HomeScreen", SceneObject.Name, DIALOG_CLOSE));
-        QV_Ovx.TrackeventSet(actionId);
+        if (actionId is not null)
+            QV_Ovx.TrackeventSet(actionId);
     }
 }
