@@ -39,10 +39,11 @@ public class BoardLayoutTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheAnswersOfEveryShippedLevelFit(bool tablet) =>
+    public void TheAnswersOfEveryShippedLevelFitAndKeepClearOfTheEdges(bool tablet) =>
         Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
         {
             var core = new BoardRig(driver).Core;
+            var clear = Display.Bounds.Width - (2 * Theme.Margin);
             foreach (var category in new[] { LevelMgr.LEVEL_CATEG_NORMAL, LevelMgr.LEVEL_CATEG_DAILY })
             {
                 for (var number = 1; number <= GameApp.levelMgr.GetLevelCount(category); number++)
@@ -50,6 +51,12 @@ public class BoardLayoutTests
                     var level = new LevelInfo(GameApp.levelMgr.GetLevelInfo(category, number), number);
                     core.InitLevel(level, LevelRecord.Fresh(level.words.Length));
                     Assert.InRange(core.GetAnswerLayoutHeight(), 1, core.m_AnswerContainer.Size.Y);
+
+                    // The lines are centred, so their width tells how close the outer boxes come to the edges.
+                    core.InitAnswer();
+                    Layout.RebuildNow(core.m_AnswerContainer);
+                    Assert.All(core.answerLines, line => Assert.True(
+                        line.WorldRect.Width <= clear, $"{category} {number}: a line {line.WorldRect.Width} wide"));
                 }
             }
             Assert.DoesNotContain(driver.Logged, entry => entry.Level == LogLevel.Error);
