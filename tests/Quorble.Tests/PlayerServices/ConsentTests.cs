@@ -96,6 +96,37 @@ public class ConsentTests
             driver.Frames();
         });
 
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "")]
+    [InlineData(false, "https://any.example/")]
+    [InlineData(true, "https://any.example/")]
+    public void APageOfALineOrTwoIsACardAsTallAsItsText(bool tablet, string url) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            Settings.Override("ad_choices_host", url == "" ? "" : "choices.example");
+            Settings.Override("ad_opt_out_host", url == "" ? "" : "optout.example");
+            WebViewUI.Url = url;
+            driver.Launch();
+            foreach (var name in new[] { "UIAdPreferences", "UIIndustryOptOut", "UIWebView" })
+            {
+                var panel = Resources.LoadTemplate(name)!.Instantiate(Scenes.Find("Canvas"));
+                driver.Frames(2);
+                var card = (panel.Get<PrivacyPageUI>()?.ViewContent ?? panel.Get<WebViewUI>()!.ViewContent!).WorldRect;
+                var texts = panel.SelfAndDescendants().Where(part => part.Get<Text>() is not null && part.ActiveInHierarchy)
+                    .Select(part => part.WorldRect).ToList();
+                var bar = panel.SelfAndDescendants().Single(part => part.Name == "BottomBar").WorldRect;
+
+                var inside = texts.Where(text => text.Top > bar.Top).ToList();
+                Assert.All(inside, text => Assert.True(
+                    card.Contains(text.Min) && card.Contains(text.Max), $"{name}: a text outside its card"));
+                Assert.InRange(card.Top - inside.Max(text => text.Top), 0, Theme.CardPadding);
+                Assert.InRange(inside.Min(text => text.Bottom) - card.Bottom, 0, Theme.CardPadding + Theme.EdgeDepth);
+                panel.Destroy();
+                driver.Frames(2);
+            }
+        });
+
     [Fact]
     public void OnlyWebAddressesOpenAndThePageHidesWhileAway() => Scenario.Run(driver =>
     {
@@ -137,13 +168,23 @@ public class ConsentTests
         // The first level's tutorial raises the board above the views.
         driver.StartGame(topLevel: 1);
         var play = driver.WaitForView<PlayScreen>();
+        driver.WaitForBoard();
+        driver.Seconds(1);
+
+        // Beside the letter, on the tile's face.
+        var face = driver.Board.FindCharBtn(1, 1)!.SceneObject.WorldRect;
+        var tile = face.Min + (face.Size * 0.25f);
+        var lit = driver.ColorAt(tile);
         foreach (var name in new[] { "UIAdPreferences", "UIIndustryOptOut", "UIWebView" })
         {
             foreach (var close in new Action[] { () => driver.TapButton("btn_Close"), driver.Back })
             {
                 Resources.LoadTemplate(name)!.Instantiate(Scenes.Find("UIRoot"));
                 driver.Frames(2);
-                Assert.Equal(Theme.Cream, driver.ColorAt(driver.TileCenter(1, 1)));
+
+                // Dimmed by the panel's scrim, so the panel lies above the board.
+                var dimmed = driver.ColorAt(tile);
+                Assert.True(dimmed.R + dimmed.G + dimmed.B < (lit.R + lit.G + lit.B) / 2, $"{name}: {dimmed}");
                 driver.TapButton("btn_Browser");
                 close();
                 driver.Frames(2);

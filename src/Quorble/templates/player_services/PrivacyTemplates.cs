@@ -60,23 +60,23 @@ internal static class PrivacyTemplates
     ]);
 
     [Template("UIPrivacyPolicy")]
-    private static SceneObject Policy() => PagePanel<PrivacyPolocyUI>("Policy", PolicyText());
+    private static SceneObject Policy() => PagePanel<PrivacyPolocyUI>("Policy", PolicyText(), Page);
 
     [Template("UIAdPreferences")]
     private static SceneObject AdPreferences() =>
-        PagePanel<PrivacyAdPreferencesUI>("AdPreferences", AdText(PrivacyLinks.AdPreferences));
+        PagePanel<PrivacyAdPreferencesUI>("AdPreferences", AdText(PrivacyLinks.AdPreferences), Note);
 
     [Template("UIIndustryOptOut")]
     private static SceneObject IndustryOptOut() =>
-        PagePanel<PrivacyIndustryOptOutUI>("IndustryOptOut", AdText(PrivacyLinks.IndustryOptOut));
+        PagePanel<PrivacyIndustryOptOutUI>("IndustryOptOut", AdText(PrivacyLinks.IndustryOptOut), Note);
 
     [Template("UIWebView")]
     private static SceneObject AnyPage() => View<WebViewUI>(panel =>
     {
         // Made anew each time the panel shows, for the address that is set then.
         panel.ContentTemplate = new Template("Page", () => WebLinks.TryParse(WebViewUI.Url, out _)
-            ? Page(WebViewUI.Url!, Words("WebPage"), [Paragraph("WebPageInBrowser")])
-            : Page("", Words("WebPage"), [Paragraph("PageMissing")]));
+            ? Note(WebViewUI.Url!, Words("WebPage"), [Paragraph("WebPageInBrowser")])
+            : Note("", Words("WebPage"), [Paragraph("PageMissing")]));
         StandAlone(panel).BackPressed.AddListener(panel.Close);
         return
         [
@@ -99,14 +99,15 @@ internal static class PrivacyTemplates
         Spacer(),
         PrimaryButton("Done", Words("Close")).OnClick(view.OnRefuse)));
 
-    private static SceneObject PagePanel<TPanel>(string title, IEnumerable<ISceneMember?> text)
+    private static SceneObject PagePanel<TPanel>(
+        string title, IEnumerable<ISceneMember?> text, Func<string, Wording, IEnumerable<ISceneMember?>, SceneObject> card)
         where TPanel : PrivacyPageUI, new() => View<TPanel>(panel =>
     {
         StandAlone(panel).BackPressed.AddListener(panel.Close);
         return
         [
             Scrim(),
-            panel.ViewContent = Page(panel.Page, Words(title), text),
+            panel.ViewContent = card(panel.Page, Words(title), text),
             panel.BottomRect = BottomBar(panel.Btn_Close = CloseBarButton()),
         ];
     });
@@ -144,13 +145,24 @@ internal static class PrivacyTemplates
         const float HeadingRoom = 176;
         const float Inset = Theme.CardPadding;
         const float Top = 120;
-        var sides = Display.IsTablet ? 168 : Theme.Margin;
         return Slab("Page", Theme.CreamFinish, Theme.CardRadius)
             .Holding(
                 Heading(title).Pin(Alignment.UpperCenter, y: 56).Across(Inset),
                 ScrollColumn(text).Fill(Inset, Inset, HeadingRoom, Inset))
-            .Fill(sides, sides, Top, BarHeight + (url == "" ? 0 : PageControlsHeight)).SceneObject;
+            .Fill(PageSides, PageSides, Top, PageBottom(url)).SceneObject;
     }
+
+    /// <summary>
+    /// A card for a page of a line or two, as tall as its text: a full page would leave most of itself blank. It sits
+    /// where a full page ends, on the page's controls and the close button.
+    /// </summary>
+    private static SceneObject Note(string url, Wording title, IEnumerable<ISceneMember?> text) =>
+        Card([Heading(title), .. text]).Named("Page")
+            .Pin(Alignment.LowerCenter, y: PageBottom(url)).Across(PageSides);
+
+    private static float PageSides => Display.IsTablet ? 168 : Theme.Margin;
+
+    private static float PageBottom(string url) => BarHeight + (url == "" ? 0 : PageControlsHeight);
 
     private static SceneObject Section(string title, params IEnumerable<ISceneMember?> paragraphs) =>
         Column(Lines(RowTitle(Words(title)).InFont(TextSize(48)))).Holding(paragraphs).Spaced(8).Grow();
