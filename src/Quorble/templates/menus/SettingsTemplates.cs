@@ -8,6 +8,9 @@ internal static class SettingsTemplates
     private const float RowHeight = 118;
     private const float RowBadgeSize = 84;
 
+    /// <summary>The middle of the room between the logo and the screen's lower edge.</summary>
+    private const float BelowLogo = -230;
+
     [Template("Prefabs/Dialogs/SettingDialog")]
     private static SceneObject Plain() => SettingsDialog(withRedeem: false);
 
@@ -21,6 +24,9 @@ internal static class SettingsTemplates
         return
         [
             TitleBar(Title(Words("Title")), "btn_OutSetting"),
+
+            // Where home has it, so that the screen is no list stuck to the top of an empty page.
+            Logo.Build(),
             MenuCard(
                 Rows(
                     SoundRow(panel),
@@ -31,7 +37,7 @@ internal static class SettingsTemplates
                     MenuRow("Contact", Icons.Chat).ShownIf(Destinations.SupportPage),
                     MenuRow("SendEmailConfig", Icons.Mail).ShownIf(Destinations.SupportMail)),
                 Version(panel))
-                .Pin(Alignment.UpperCenter, y: Theme.TitleBarHeight + Theme.Gap),
+                .At(0, BelowLogo),
         ];
     });
 
