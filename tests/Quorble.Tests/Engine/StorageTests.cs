@@ -53,6 +53,16 @@ public class StorageTests
         Assert.Equal(["sub/own"], storage.ListFiles(recursive: true));
         Assert.Throws<IOException>(() => storage.WriteText("sub/link/planted", "x"));
         Assert.Throws<IOException>(() => storage.ClearFolder("sub/link"));
+
+        // A link where a write makes its temporary file, or where it appends.
+        File.CreateSymbolicLink(storage.Resolve("save.pending"), outside.Resolve("precious"));
+        File.CreateSymbolicLink(storage.Resolve("other.pending"), outside.Resolve("planted"));
+        File.CreateSymbolicLink(storage.Resolve("log"), outside.Resolve("precious"));
+        storage.WriteText("save", "new");
+        storage.WriteText("other", "new");
+        Assert.Equal(("new", "new"), (storage.ReadText("save"), storage.ReadText("other")));
+        Assert.Equal("x", outside.ReadText("precious"));
+        Assert.Throws<IOException>(() => storage.AppendText("log", "new"));
         storage.ClearFolder();
 
         Assert.Empty(Directory.GetFileSystemEntries(storage.Root));
