@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quorble.Tests;
 
 /// <summary>A data folder that someone has tampered with, or that a fault has left in a state no save makes.</summary>
@@ -45,4 +47,21 @@ public class HostileFolderTests
         Assert.Equal(("hi", "hi"), (File.ReadAllText(folder[Progress]), File.ReadAllText(folder["sub/notes"])));
         Assert.False(File.Exists(folder[Storage.JournalName]));
     }
+
+    [Fact]
+    public void StoredCountsBelowTheirRangeAreReadAsTheLeastAndLeftAsTheyAre() => Scenario.Run(driver =>
+    {
+        QV_Data.SetInt(GameConst.AppRecorder, RecordKey.Level, -565, saveNow: true);
+        QV_ItemMgr.SetItemCount(GameConst.HintItemID, -5, saveNow: true);
+        var stored = File.ReadAllBytes(Storage.Data.Resolve(Progress));
+
+        driver.StartGame();
+
+        Assert.Equal((1, 0), (GameApp.player.TopLevel, BuyHelper.hintCount));
+        Assert.Equal(stored, File.ReadAllBytes(Storage.Data.Resolve(Progress)));
+        Assert.DoesNotContain(Scenes.FindComponents<Text>(), text => Regex.IsMatch(text.Value, @"-\d"));
+        // A player at the first level begins on its board.
+        driver.SolveBoard();
+        Assert.Equal(2, GameApp.player.TopLevel);
+    });
 }
