@@ -3,7 +3,8 @@ namespace Quorble.Desktop;
 /// <summary>The folder of the player's data, held by this process alone until it is disposed.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    // The system releases the lock however the process ends, so a crash leaves nothing to clean up.
+    // The system releases the locks however the process ends, so a crash leaves nothing to clean up.
+    private readonly FolderLock? _folderLock;
     private readonly FileStream _lock;
 
     /// <exception cref="StartupException">The folder is unusable, or another process holds it.</exception>
@@ -12,14 +13,17 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
+            _folderLock = new FolderLock(Path);
             _lock = Lock(System.IO.Path.Combine(Path, Storage.LockName));
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
+            _folderLock?.Dispose();
             throw new StartupException($"The game is already running on the data folder {path}.", failure);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            _folderLock?.Dispose();
             throw new StartupException($"Cannot use the data folder \"{path}\": {failure.Message}", failure);
         }
     }
@@ -32,10 +36,17 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    public void Dispose() => _lock.Dispose();
+    public void Dispose()
+    {
+        _lock.Dispose();
+        _folderLock?.Dispose();
+    }
 
     private static FileStream Lock(string file)
     {
+        // Opening it would create or lock what a link planted in its place leads to, maybe outside the folder.
+        if (new FileInfo(file).LinkTarget is not null)
+            File.Delete(file);
         try
         {
             return File.Open(file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);

@@ -8,13 +8,20 @@ internal sealed class NativeInfo : INativeInfo
 
     private readonly string _encryptKey = Settings.Get(KeySetting);
 
-    /// <exception cref="StartupException">The scramble key of the settings cannot be used.</exception>
+    /// <exception cref="StartupException">A scramble key of the settings cannot be used.</exception>
     public NativeInfo()
     {
         if (!TextScrambler.IsUsableKey(_encryptKey))
         {
             throw new StartupException(
                 $"The setting \"{KeySetting}\" must start with {TextScrambler.KeyLength} ASCII characters.");
+        }
+
+        // Checked here, or every start would fail later, at the first scrambled file, and keep none of them.
+        if (!KaEncryptUtils.IsUsableKey(Settings.Get(KaEncryptUtils.KeySetting)))
+        {
+            throw new StartupException(
+                $"The setting \"{KaEncryptUtils.KeySetting}\" must be {KaEncryptUtils.KeyLength} bytes long.");
         }
     }
 

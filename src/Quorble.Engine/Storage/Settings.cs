@@ -30,13 +30,22 @@ public static class Settings
     {
         try
         {
+            // Or the player's file would be ignored without a word.
+            if (folder.FolderExists(FileName))
+                throw new IOException("It is a folder, not a file.");
             if (folder.ReadText(FileName) is not { } text)
                 return;
-            var file = JsonNode.Parse(text);
-            if (!file.IsObject)
+
+            // The engine's tree holds numbers and booleans as text, and would take them for one.
+            using var file = JsonDocument.Parse(text);
+            if (file.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("Expected an object of keys and values.");
-            foreach (var (key, value) in file.Members)
-                s_values[key] = value.Kind == JsonKind.Text ? value.Text : throw NotAText(key);
+            foreach (var setting in file.RootElement.EnumerateObject())
+            {
+                s_values[setting.Name] = setting.Value.ValueKind == JsonValueKind.String
+                    ? setting.Value.GetString()!
+                    : throw NotAText(setting.Name);
+            }
         }
         catch (Exception failure) when (failure is JsonException || Storage.IsFailure(failure))
         {

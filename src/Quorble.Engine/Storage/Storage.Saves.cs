@@ -1,4 +1,5 @@
 using System.Buffers.Text;
+using System.Text.Json;
 
 namespace Quorble.Engine;
 
@@ -90,8 +91,8 @@ public sealed partial class Storage
     {
         try
         {
-            foreach (var (name, content) in ReadParsed(JournalName, ParseJournal)?.Members ?? [])
-                _unsaved[ResolveFile(name)] = Convert.FromBase64String(content.Text);
+            foreach (var (full, content) in ReadParsed(JournalName, ParseJournal) ?? [])
+                _unsaved[full] = content;
             _hasGathered = _unsaved.Count > 0;
         }
         catch (Exception failure) when (IsFailure(failure))
@@ -100,11 +101,60 @@ public sealed partial class Storage
         }
     }
 
-    private static JsonNode? ParseJournal(string text) =>
-        JsonNode.TryParse(text) is { IsObject: true } journal
-        && journal.Members.All(file => Base64.IsValid(file.Value.Text))
-            ? journal
-            : null;
+    /// <summary>
+    /// The files of a journal and their new content; null unless every entry gives a file that saves write, with its
+    /// content in Base64. A journal that a save did not write would otherwise empty or overwrite a good file.
+    /// </summary>
+    private List<KeyValuePair<string, byte[]>>? ParseJournal(string text)
+    {
+        try
+        {
+            // The tree of the engine holds numbers as text: "1234" would pass for Base64.
+            using var journal = JsonDocument.Parse(text);
+            if (journal.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+            List<KeyValuePair<string, byte[]>> files = [];
+            foreach (var entry in journal.RootElement.EnumerateObject())
+            {
+                if (SavedFile(entry.Name) is not { } full
+                    || entry.Value.ValueKind != JsonValueKind.String
+                    || entry.Value.GetString() is not { } content
+                    || !Base64.IsValid(content)
+                    || Convert.FromBase64String(content) is not { Length: > 0 } bytes)
+                    return null;
+                files.Add(new(full, bytes));
+            }
+            return files;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The full path of a file that a save may replace: a relative path below this folder, as a journal gives it. The
+    /// lock, the journal, the settings, and the copies that writes leave, are no such file.
+    /// </summary>
+    private string? SavedFile(string name)
+    {
+        if (Path.IsPathRooted(name) || name.Split('/', '\\').Any(part => part is "" or "." or ".."))
+            return null;
+        try
+        {
+            var full = ResolveFile(name);
+            var fileName = Path.GetFileName(full);
+            return Path.GetDirectoryName(full) == Root && fileName is LockName or JournalName or Settings.FileName
+                || fileName.EndsWith(PendingSuffix, StringComparison.Ordinal)
+                || fileName.EndsWith(DamagedSuffix, StringComparison.Ordinal)
+                    ? null
+                    : full;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
 
     private JsonNode Journal()
     {

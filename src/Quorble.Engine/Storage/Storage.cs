@@ -120,7 +120,9 @@ public sealed partial class Storage
         var pending = full + PendingSuffix;
         try
         {
-            WriteThrough(pending, FileMode.Create, bytes);
+            // Made anew, as opening a file that is there would write through a link planted in its place.
+            Remove(pending);
+            WriteThrough(pending, FileMode.CreateNew, bytes);
             Rename(pending, full, overwrite: true);
         }
         catch (Exception failure) when (IsFailure(failure))
@@ -137,8 +139,14 @@ public sealed partial class Storage
         WriteBytes(path, buffer.Memory.Span[..length]);
     }
 
-    public void AppendText(string path, string text) =>
-        WriteThrough(ResolveForWriting(path), FileMode.Append, Encoding.UTF8.GetBytes(text));
+    /// <exception cref="IOException">The file is a link, which may lead out of the folder.</exception>
+    public void AppendText(string path, string text)
+    {
+        var full = ResolveForWriting(path);
+        if (IsLink(full))
+            throw new IOException($"The file \"{path}\" is a link, and is not written through.");
+        WriteThrough(full, FileMode.Append, Encoding.UTF8.GetBytes(text));
+    }
 
     public void Copy(string from, string to, bool overwrite = false)
     {
@@ -156,10 +164,7 @@ public sealed partial class Storage
     {
         var full = Resolve(path);
         _unsaved.Remove(full);
-        if (!Path.Exists(full) && !IsLink(full))
-            return;
-        BeforeOperation?.Invoke(FileOperation.Delete, full);
-        File.Delete(full);
+        Remove(full);
     }
 
     private static IMemoryOwner<byte> Encode(ReadOnlySpan<char> text, bool byteOrderMark, out int length)
@@ -175,6 +180,14 @@ public sealed partial class Storage
         Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[3..] : bytes);
 
     private static bool IsLink(string full) => new FileInfo(full).LinkTarget is not null;
+
+    private static void Remove(string full)
+    {
+        if (!Path.Exists(full) && !IsLink(full))
+            return;
+        BeforeOperation?.Invoke(FileOperation.Delete, full);
+        File.Delete(full);
+    }
 
     private static byte[] Read(string full)
     {
@@ -202,7 +215,7 @@ public sealed partial class Storage
     {
         try
         {
-            Delete(pending);
+            Remove(pending);
         }
         catch (Exception failure) when (IsFailure(failure))
         {

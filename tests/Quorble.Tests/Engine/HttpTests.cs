@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Quorble.Tests;
@@ -52,5 +53,19 @@ public class HttpTests
         Assert.InRange(driver.Until(() => slow.IsDone), 118, 120);
         Assert.Equal(("Request timeout", "Request aborted"), (slow.Error, aborted.Error));
         Assert.Empty(Http.Pending);
+    });
+
+    [Fact]
+    public void AReplyAbove4MiBFailsUnread() => Scenario.Run(driver =>
+    {
+        const int Limit = 4 << 20;
+        using var server = new LoopbackServer(request => new Reply(200, new byte[int.Parse(request.Path[1..], CultureInfo.InvariantCulture)]));
+        var (largest, larger) = (Http.Get($"{server.Address}/{Limit}"), Http.Get($"{server.Address}/{Limit + 1}"));
+
+        driver.Until(() => largest.IsDone && larger.IsDone);
+
+        Assert.Equal((true, Limit), (largest.Succeeded, largest.Bytes.Length));
+        Assert.Equal((false, 200, 0), (larger.Succeeded, larger.StatusCode, larger.Bytes.Length));
+        Assert.Contains("larger than 4 MiB", larger.Error);
     });
 }

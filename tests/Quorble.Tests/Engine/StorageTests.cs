@@ -53,6 +53,16 @@ public class StorageTests
         Assert.Equal(["sub/own"], storage.ListFiles(recursive: true));
         Assert.Throws<IOException>(() => storage.WriteText("sub/link/planted", "x"));
         Assert.Throws<IOException>(() => storage.ClearFolder("sub/link"));
+
+        // A link where a write makes its temporary file, or where it appends.
+        File.CreateSymbolicLink(storage.Resolve("save.pending"), outside.Resolve("precious"));
+        File.CreateSymbolicLink(storage.Resolve("other.pending"), outside.Resolve("planted"));
+        File.CreateSymbolicLink(storage.Resolve("log"), outside.Resolve("precious"));
+        storage.WriteText("save", "new");
+        storage.WriteText("other", "new");
+        Assert.Equal(("new", "new"), (storage.ReadText("save"), storage.ReadText("other")));
+        Assert.Equal("x", outside.ReadText("precious"));
+        Assert.Throws<IOException>(() => storage.AppendText("log", "new"));
         storage.ClearFolder();
 
         Assert.Empty(Directory.GetFileSystemEntries(storage.Root));
@@ -81,14 +91,37 @@ public class StorageTests
             Assert.Equal("http://host", Settings.Get("backend_address"));
             Assert.NotEmpty(Settings.Get("byte_scramble_key"));
 
-            foreach (var malformed in new[] { "", "[]", "{\n\"a\":", """{"a\n":{}}""" })
+            string[] malformed = ["", "[]", "{\n\"a\":", """{"a\n":{}}""", """{"a":1}""", """{"a":true}"""];
+            foreach (var text in malformed)
             {
-                Storage.Data.WriteText(Settings.FileName, malformed);
+                Storage.Data.WriteText(Settings.FileName, text);
                 var message = Assert.Throws<StartupException>(Settings.Load).Message;
 
                 Assert.Contains(Storage.Data.Resolve(Settings.FileName), message);
                 Assert.DoesNotContain('\n', message);
-                Assert.Equal(malformed, Storage.Data.ReadText(Settings.FileName));
+                Assert.Equal(text, Storage.Data.ReadText(Settings.FileName));
             }
         });
+
+    /// <param name="byteKey">Null for a settings file that is a folder.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("too short")]
+    [InlineData("forty-five characters, but not bytes: ü......")]
+    public void AnUnusableSettingStopsTheStartInOneLine(string? byteKey)
+    {
+        using var folder = new TempFolder();
+        if (byteKey is null)
+            Directory.CreateDirectory(folder[Settings.FileName]);
+        var options = new ScenarioOptions
+        {
+            Folder = folder,
+            Settings = byteKey is null ? null : $$"""{"byte_scramble_key": "{{byteKey}}"}""",
+        };
+
+        var failure = Assert.ThrowsAny<Exception>(() => Scenario.Run(options, _ => { }));
+
+        Assert.Contains(byteKey is null ? folder[Settings.FileName] : "byte_scramble_key", failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
+    }
 }

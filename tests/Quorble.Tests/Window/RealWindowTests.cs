@@ -49,6 +49,10 @@ public class RealWindowTests
         {
             Assert.NotEmpty(first.Window);
             AssertRefused("already running", new RealGame(onData));
+
+            // The folder itself is held as well, and cannot be swapped under the running game.
+            File.Delete(data[Storage.LockName]);
+            AssertRefused("already running", new RealGame(onData));
             first.Signal("INT");
             Assert.Equal(0, first.End().ExitCode);
         }

@@ -6,12 +6,15 @@ namespace KaBase.Utils;
 /// <summary>The scrambled byte form, which keeps small files from being read or edited as plain text.</summary>
 public static class KaEncryptUtils
 {
-    private const string KeySetting = "byte_scramble_key";
-    private const int KeyLength = 45;
+    public const string KeySetting = "byte_scramble_key";
+    public const int KeyLength = 45;
 
     private static ReadOnlySpan<byte> encryptHeader => "!!Virelan!!"u8;
 
     private static byte[] encryptKey => field ??= ReadKey();
+
+    /// <summary>Whether the text, as UTF-8, is a key of the right length.</summary>
+    public static bool IsUsableKey(string key) => Encoding.UTF8.GetByteCount(key) == KeyLength;
 
     public static bool IsEncrypt([NotNullWhen(true)] byte[]? data) => data.AsSpan().StartsWith(encryptHeader);
 
@@ -29,7 +32,7 @@ public static class KaEncryptUtils
         return result;
     }
 
-    private static byte[] ReadKey() => Encoding.UTF8.GetBytes(Settings.Get(KeySetting)) is { Length: KeyLength } key
-        ? key
+    private static byte[] ReadKey() => Settings.Get(KeySetting) is var key && IsUsableKey(key)
+        ? Encoding.UTF8.GetBytes(key)
         : throw new InvalidOperationException($"The setting \"{KeySetting}\" must be {KeyLength} bytes long.");
 }

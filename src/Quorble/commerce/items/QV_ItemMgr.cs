@@ -51,9 +51,9 @@ public static partial class QV_ItemMgr
 
     public static int GetItemCount(string itemId)
     {
-        // The backend sets the starting count, and must not be able to start a player in debt.
-        var startingCount = Math.Max(0, QV_Data.GetInt(QV_Const.CATEG_APP_PARAMS, GetItemDefaultKey(itemId)));
-        return QV_Data.GetInt(ITEM_RECORDER, itemId, startingCount);
+        // The backend sets the starting count; neither it nor a damaged file may put a player in debt.
+        var startingCount = QV_Data.GetInt(QV_Const.CATEG_APP_PARAMS, GetItemDefaultKey(itemId));
+        return Math.Max(0, QV_Data.GetInt(ITEM_RECORDER, itemId, startingCount));
     }
 
     public static void SetItemCount(string itemId, int count, bool saveNow) =>

@@ -61,7 +61,8 @@ public sealed partial class Player
 
     public void GetLocalRecoder()
     {
-        localRecoder.Level = Read(RecordKey.Level, 1);
+        // No level comes before the first: a lower one would count every pack as solved and no board as loadable.
+        localRecoder.Level = Math.Max(1, Read(RecordKey.Level, 1));
         localRecoder.DailyTopReachedLevel = Read(RecordKey.DailyTopReachedLevel, levelMgr.InitTopReachedLevel);
         localRecoder.DailyTopFinishedLevel = Read(RecordKey.DailyTopFinishedLevel, levelMgr.InitTopFinishedLevel);
 
