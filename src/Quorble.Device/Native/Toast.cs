@@ -3,11 +3,13 @@ using static Quorble.Templates.Kit;
 
 namespace Quorble.Device;
 
-/// <summary>A short notice at the bottom edge of the screen that takes no input. A newer one replaces it.</summary>
+/// <summary>
+/// A short notice near the top of the screen that takes no input, placed where it hides no control. A newer one replaces
+/// it.
+/// </summary>
 internal sealed class Toast : Component
 {
     private const float Seconds = 3;
-    private const float Elevation = 24;
     private const float SidePadding = 48;
     private const float WidestText = Theme.ContentWidth - 2 * SidePadding;
 
@@ -20,13 +22,14 @@ internal sealed class Toast : Component
         if (s_shown.IsAlive())
             s_shown.SceneObject.DestroyNow();
 
-        var text = Label(message, Theme.CaptionFont, Theme.Cream).Named("Message");
+        var text = Label(message, Theme.CaptionFont, Theme.Cream).Named("Message").Set(label => label.Balance = true);
         text.SceneObject.Size = new Vector2(MathF.Min(text.PreferredWidth + 1, WidestText), 0);
-        var size = new Vector2(text.SceneObject.Size.X, text.PreferredHeight);
-        var plate = Box(Theme.Panel)
-            .Sized(size.X + 2 * SidePadding, size.Y + 2 * Theme.Gap)
-            .Pin(Alignment.LowerCenter, y: Elevation)
+        var size = text.WrappedSize + new Vector2(1, 0);
+        var plateSize = new Vector2(size.X + (2 * SidePadding), size.Y + (2 * Theme.Gap));
+        var plate = Box(Theme.Panel).Sized(plateSize.X, plateSize.Y)
+            .Pin(Alignment.UpperCenter, y: ClearBand.Top(plateSize, Theme.TitleBarHeight))
             .Holding(Box(Theme.Quiet.WithAlpha(0.5f), stroke: 3).Fill(), text.Fill(SidePadding, SidePadding));
+        plate.SceneObject.Add<KeptClear>();
         s_shown = DeviceLayer.AddSheet("Toast", DeviceLayer.Level.Toast).Holding(plate).Add<Toast>();
     }
 

@@ -81,6 +81,25 @@ public class DrawingTests
         Assert.Equal(text.Measure("alpha"), text.PreferredWidth, 0.01f);
     });
 
+    [Theory]
+    [InlineData("That level could not be loaded.")]
+    [InlineData("No word fits now. Tap Restart.")]
+    [InlineData("This link is not set up in this copy of the game.")]
+    public void BalancedTextKeepsItsLinesAndLeavesNoWordAlone(string words) => Scenario.Run(_ =>
+    {
+        // As wide as all but the last word, where a plain wrap leaves that word alone on the second line.
+        var text = new SceneObject().Add<Text>();
+        text.Value = words;
+        text.SceneObject.Size = new(text.Measure(words.AsSpan(0, words.LastIndexOf(' '))) + 1, 0);
+        var plain = text.WrappedSize;
+
+        text.Balance = true;
+        var balanced = text.WrappedSize;
+        Assert.Equal(100, plain.Y, 1f);
+        Assert.Equal(plain.Y, balanced.Y);
+        Assert.InRange(balanced.X / plain.X, 0.5f, 0.85f);
+    });
+
     [Fact]
     public void AFrameAtRestNeedsNoDrawingAndAllocatesNothing() => Scenario.Run(driver =>
     {

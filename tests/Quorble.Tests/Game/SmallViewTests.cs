@@ -74,6 +74,55 @@ public class SmallViewTests
             }
         });
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Toasts_cover_no_control_and_a_failure_does_not_look_like_good_news(bool tablet, bool onBoard) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            // The largest board leaves the least room.
+            driver.StartGame(topLevel: 421, hints: 1234);
+            if (onBoard)
+            {
+                driver.TapButton("btn_Progress");
+                driver.WaitForBoard();
+            }
+
+            driver.Seconds(1);
+            var controls = Scenes.ActiveObjects()
+                .Where(it => it.Get<CharButton>() is not null || (it.Get<Selectable>() is { IsInteractable: true }
+                    && it.SelfAndDescendants().Contains(HitTest.Topmost(it.WorldRect.Center))))
+                .Append(Scenes.FindComponent<HomeScreen>()?.HintCount?.SceneObject.Parent)
+                .OfType<SceneObject>().Select(it => (it.Name, Rect: it.WorldRect)).ToList();
+            Assert.Contains(controls, it => it.Name == (onBoard ? "btn_Solution" : "btn_Setting"));
+
+            (string Kind, string? View, string Key)[] toasts =
+            [
+                ("Stuck", "PlayGroundScreen", "StuckBar"), ("Hint", null, "PlusHintsPop_Plural"),
+                ("Standard", "PlayScreen", "LevelMissing"),
+            ];
+            foreach (var (kind, view, key) in toasts)
+            {
+                QV_Utils.ShowToastText("This link is not set up in this copy of the game.");
+                QV_ViewManager.ShowMessage(kind, QV_Localization.GetViewText(view, key, 3));
+                var toast = Assert.Single(Scenes.FindComponents<StandardMessage>());
+                driver.Seconds(1);
+                var deviceToast = Scenes.Find("/Device/Toast")!.Children[0];
+                foreach (var notice in (SceneObject[])[toast.MessageBar, deviceToast])
+                {
+                    var covered = controls.Where(it => it.Rect.Overlaps(notice.WorldRect)).Select(it => it.Name);
+                    Assert.True(!covered.Any(), $"The {kind} toast or the device's covers {string.Join(", ", covered)}");
+                }
+
+                Assert.False(deviceToast.WorldRect.Overlaps(toast.MessageBar.WorldRect));
+                var sign = toast.MessageBar.SelfAndDescendants().Single(it => it.Name == "Badge").Children[0];
+                Assert.Equal(kind == "Standard", sign.Get<Image>()!.Sprite == Icons.Warning);
+                driver.Until(() => toast.IsDestroyed, seconds: 2);
+            }
+        });
+
     [Fact]
     public void A_trigger_listener_hears_clicks_until_it_is_removed() => Scenario.Run(driver =>
     {

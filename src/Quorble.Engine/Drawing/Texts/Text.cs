@@ -31,6 +31,12 @@ public class Text : Graphic, ILayoutElement
     /// <summary>Off, a long line runs over the sides.</summary>
     public bool Wrap { get; set => SetShape(ref field, value); } = true;
 
+    /// <summary>
+    /// On, a wrapped text takes the narrowest width that needs no more lines, so that its lines come out about as long
+    /// as each other and the last one is not left with a single word.
+    /// </summary>
+    public bool Balance { get; set => SetShape(ref field, value); }
+
     /// <summary>On, lines that do not fit the height are left out instead of running over.</summary>
     public bool Truncate { get; set => SetShape(ref field, value); }
 
@@ -49,7 +55,10 @@ public class Text : Graphic, ILayoutElement
     public float PreferredWidth => Break(FontSize, float.PositiveInfinity).Size.X;
 
     /// <summary>The height that the text takes at the rectangle's width.</summary>
-    public float PreferredHeight => Break(FontSize, WrapWidth).Size.Y;
+    public float PreferredHeight => WrappedSize.Y;
+
+    /// <summary>The room that the text takes at the rectangle's width; balanced lines may leave some of the width.</summary>
+    public Vector2 WrappedSize => Break(FontSize, WrapWidth).Size;
 
     /// <summary>The font size after a best fit.</summary>
     public float ShownFontSize => CurrentLayout.FontSize;
@@ -123,7 +132,29 @@ public class Text : Graphic, ILayoutElement
             Layout.MarkDirty(SceneObject);
     }
 
-    private TextLayout Break(float fontSize, float width) =>
+    private TextLayout Break(float fontSize, float width)
+    {
+        var layout = Lay(fontSize, width);
+        if (!Balance || layout.Lines.Count < 2 || layout.BreaksWord)
+            return layout;
+
+        // The narrowest width with as many lines, to within a unit.
+        var (narrow, wide) = (layout.Size.X / layout.Lines.Count, layout.Size.X);
+        var best = layout;
+        while (wide - narrow > 1)
+        {
+            var middle = (narrow + wide) / 2;
+            var trial = Lay(fontSize, middle);
+            if (trial.Lines.Count > layout.Lines.Count || trial.BreaksWord)
+                narrow = middle;
+            else
+                (wide, best) = (middle, trial);
+        }
+
+        return best;
+    }
+
+    private TextLayout Lay(float fontSize, float width) =>
         new(Parsed.Text, Typeface.Of(Weight), fontSize, LetterSpacing, LineSpacing, width);
 
     // The air above the first line and below the last may lie outside.

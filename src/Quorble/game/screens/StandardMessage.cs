@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorble.Templates;
 
 /// <summary>A toast: a bar that slides in, stays a while and slides out.</summary>
 public class StandardMessage : QV_MessageView
@@ -14,6 +15,9 @@ public class StandardMessage : QV_MessageView
 
     /// <summary>The seconds for which the bar stays.</summary>
     public float delay = 2;
+
+    /// <summary>How far below the screen's top the bar would rather stop, when that hides nothing.</summary>
+    public float preferredTop;
 
     public override void OnInit()
     {
@@ -32,6 +36,9 @@ public class StandardMessage : QV_MessageView
     private IEnumerator Slide()
     {
         yield return Wait.Seconds(LeadSeconds);
+
+        // Placed only now, against the view that has settled below it, so as not to hide its controls.
+        mEffect.To = mEffect.To with { Y = -ClearBand.Top(MessageBar.Size, preferredTop, MessageBar) };
         mEffect.PlayForward();
         yield return Wait.Seconds(delay);
         mEffect.PlayReverse();

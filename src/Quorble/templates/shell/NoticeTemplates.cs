@@ -9,15 +9,26 @@ internal static class NoticeTemplates
 
     [Template("Prefabs/Messages/HintMessage")]
     [Template("Prefabs/Messages/HintPadMessage")]
-    private static SceneObject HintToast() => Toast(Icons.Bulb, width: 460);
+    private static SceneObject HintToast() =>
+        Toast(Icons.Bulb, Theme.SuccessFinish, Theme.Panel, Theme.Action, Theme.Ink, width: 460);
 
     [Template("Prefabs/Messages/StuckMessage")]
     [Template("Prefabs/Messages/StuckPadMessage")]
-    private static SceneObject StuckToast() => Toast(Icons.Reload, Theme.CardWidth);
+    private static SceneObject StuckToast() =>
+        Toast(Icons.Reload, Theme.CreamFinish, Theme.Action, Theme.Ink, Theme.Ink, Theme.CardWidth);
 
+    // The plain kind carries what went wrong, so it must not pass for good news: it is dark where the others are light,
+    // wears a warning sign and a ring, and speaks in cream.
     [Template("Prefabs/Messages/StandardMessage")]
     [Template("Prefabs/Messages/StandardPadMessage")]
-    private static SceneObject PlainToast() => Toast(Icons.Info, Theme.CardWidth);
+    private static SceneObject PlainToast()
+    {
+        var toast = Toast(Icons.Warning, new Finish(Theme.Panel, Theme.AlertEdge), Theme.Alert, Theme.Ink, Theme.Cream,
+            Theme.CardWidth);
+        var face = toast.Get<StandardMessage>()!.MessageBar.Find("Face")!;
+        face.Holding(Box(Theme.Alert, Theme.CardRadius, stroke: 5).Named("Ring").Floating().Fill());
+        return toast;
+    }
 
     [Template("Prefabs/Loadings/LoadingHud")]
     private static SceneObject Loading() => View<LoadingHud>(view =>
@@ -72,24 +83,27 @@ internal static class NoticeTemplates
             Spacer(),
             PrimaryButton(button, Localized("OK"))));
 
-    private static SceneObject Toast(Sprite icon, float width) => View<StandardMessage>(view =>
-    {
-        var hidden = new Vector2(0, 2 * Theme.TitleBarHeight);
-        var shown = new Vector2(0, -Theme.Gap);
-        view.Message = Label(default, Theme.BodyFont + 4, Theme.Ink, FontWeight.Black).Aligned(Alignment.MiddleLeft);
-        view.MessageBar = Card(Row(Badge(icon, Theme.Panel, Theme.Action, size: 96), view.Message.Grow()).Grow())
-            .Padded(new Padding(32, 44, 26, 26 + Theme.EdgeDepth)).Wide(width)
-            .Pin(Alignment.UpperCenter).At(hidden.X, hidden.Y);
-
-        // In a colour that no card has, and no obstacle to the buttons below it.
-        view.MessageBar.Get<Image>()!.Colored(Theme.SuccessEdge).RaycastTarget = false;
-        view.MessageBar.Find("Face")!.Get<Image>()!.Color = Theme.Success;
-        view.mEffect = view.MessageBar.With<PositionTweener>(slide =>
+    private static SceneObject Toast(Sprite icon, Finish finish, Color disc, Color mark, Color ink, float width) =>
+        View<StandardMessage>(view =>
         {
-            (slide.From, slide.To) = (hidden, shown);
-            (slide.Duration, slide.Curve) = (StandardMessage.SlideSeconds, Curve.Of(Theme.GlideEase));
-            slide.Enabled = false;
+            var hidden = new Vector2(0, 2 * Theme.TitleBarHeight);
+            view.preferredTop = Theme.TitleBarHeight;
+            view.Message = Label(default, Theme.BodyFont + 4, ink, FontWeight.Black).Aligned(Alignment.MiddleLeft)
+                .Set(text => text.Balance = true);
+            view.MessageBar = Card(Row(Badge(icon, disc, mark, size: 96), view.Message.Grow()).Grow())
+                .Padded(new Padding(32, 44, 26, 26 + Theme.EdgeDepth)).Wide(width)
+                .Pin(Alignment.UpperCenter).At(hidden.X, hidden.Y);
+            view.MessageBar.Add<KeptClear>();
+
+            // No obstacle to the buttons below it.
+            view.MessageBar.Get<Image>()!.Colored(finish.Edge).RaycastTarget = false;
+            view.MessageBar.Find("Face")!.Get<Image>()!.Color = finish.Face;
+            view.mEffect = view.MessageBar.With<PositionTweener>(slide =>
+            {
+                (slide.From, slide.To) = (hidden, new Vector2(0, -view.preferredTop));
+                (slide.Duration, slide.Curve) = (StandardMessage.SlideSeconds, Curve.Of(Theme.GlideEase));
+                slide.Enabled = false;
+            });
+            return [view.MessageBar];
         });
-        return [view.MessageBar];
-    });
 }
