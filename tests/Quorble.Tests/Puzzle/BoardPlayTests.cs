@@ -101,6 +101,27 @@ public class BoardPlayTests
     });
 
     [Fact]
+    public void TheWordThatIsSafeNextIsMarkedByMoreThanItsBrightness() => Scenario.Run(driver =>
+    {
+        var rig = new BoardRig(driver).Open(PlantBird);
+        var core = rig.Core;
+        string Marked()
+        {
+            driver.Frames(60);
+            return string.Concat(core.answerBoxes.Select(box =>
+                box.SceneObject.Find("Lit") is { ActiveInHierarchy: true } bar && bar.Get<Image>()!.Color.A > 0.99f
+                    ? '^'
+                    : box.SceneObject.Find("Lit")?.Get<Image>()!.Color.A < 0.01f ? '.' : '?'));
+        }
+
+        Assert.Equal("^^^^^....", Marked());
+        CoreController.HintAnswerBox(core.answerBoxes[^1], useTransition: false);
+        Assert.Equal("^^^^^....", Marked());
+        driver.TraceWord("PLANT");
+        Assert.Equal(".....^^^^", Marked());
+    });
+
+    [Fact]
     public void AReloadInMidFlightPutsEveryTileBack() => Scenario.Run(driver =>
     {
         var rig = new BoardRig(driver);

@@ -5,6 +5,9 @@ namespace Quorble.Templates;
 /// <summary>The measures, art and lettering of the board, for every shape and size.</summary>
 internal static class BoardParams
 {
+    /// <summary>The opacity of the boxes of every word but the one that is safe to take next.</summary>
+    public const float DarkAlpha = 0.68f;
+
     private const int LargestSide = 7;
     private const float FramePadding = 30;
 
@@ -95,7 +98,7 @@ internal static class BoardParams
         hintedTextColor = Theme.Action,
         revealedTextColor = Theme.Ink,
         inactiveTextColor = Theme.Cream,
-        darkAlpha = 0.68f,
+        darkAlpha = DarkAlpha,
         segments =
         [
             new AnsBoxStyleSegment

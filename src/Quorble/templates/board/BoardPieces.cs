@@ -14,6 +14,11 @@ internal static class BoardPieces
 
     private static readonly Vector2 HandSize = new(180, 216);
 
+    /// <summary>Low in the box, below its letter, and inside a hexagon's slanting sides too.</summary>
+    private static readonly Vector2 LitBarMin = new(0.24f, 0.11f);
+
+    private static readonly Vector2 LitBarMax = new(0.76f, 0.2f);
+
     /// <summary>A little beyond the fingertip, which thus leaves the letter under it readable.</summary>
     private static readonly Vector2 HandPivot = new(0.16f, 1.06f);
 
@@ -26,6 +31,11 @@ internal static class BoardPieces
             box.m_HintedImage = Layer("Hinted", root);
             box.m_RevealedImage = Layer("Revealed", root);
             box.m_CharText = Letter(root);
+            var bar = Kit.Box(Theme.Action, float.MaxValue).Named("Lit");
+            bar.SceneObject.SetParent(root);
+            bar.SceneObject.SetAnchors(LitBarMin, LitBarMax);
+            bar.SceneObject.SetOffsets(Vector2.Zero, Vector2.Zero);
+            root.Add<LitMark>(mark => (mark.Box, mark.Bar) = (box, bar));
         });
         return root;
     });
