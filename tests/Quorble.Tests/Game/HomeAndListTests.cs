@@ -29,7 +29,13 @@ public class HomeAndListTests
         QV_ViewManager.main.Dispatch("redeemDlgClosed");
         Assert.Equal(("3", "Orchard - 11"), (home.HintCount!.Value, home.progressText!.Value));
 
+        var daily = home.btnDaily.Get<ThemedButton>()!;
+        var next = home.btnDaily.Find("DailyNext")!;
+        Assert.Equal((Icons.Calendar, false), (daily.Icon.Sprite, next.ActiveSelf));
         GameApp.player.SaveDailyTopFinishedLevel(GameApp.levelMgr.CurrentDailyLevel);
+        driver.Seconds(1.2);
+        Assert.Equal((Icons.Check, "Next in 12 h 0 min"), (daily.Icon.Sprite, next.Get<Text>()!.Value));
+        Assert.Empty(driver.BadTexts());
         driver.TapButton("btn_DailyLevel");
         driver.WaitForView<DailyFailedDialog>();
         Assert.Equal(GameMode.Normal, GameApp.Mode);
@@ -40,6 +46,8 @@ public class HomeAndListTests
         driver.Frames();
         Assert.Equal((true, false), (driver.Host.MinimizeRequested, driver.Host.QuitRequested));
         driver.LeaveFor(TimeSpan.FromDays(1));
+        driver.Seconds(1.2);
+        Assert.Equal((Icons.Calendar, false), (daily.Icon.Sprite, next.ActiveSelf));
         driver.TapButton("btn_DailyLevel");
         driver.WaitForView<PlayScreen>();
         Assert.Equal(GameMode.Daily, GameApp.Mode);

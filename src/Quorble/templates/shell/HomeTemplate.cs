@@ -9,6 +9,7 @@ internal static class HomeTemplate
     private const float RingStroke = 28;
     private const float RingSize = (2 * RingRadius) + RingStroke;
     private const float MenuWidth = 700;
+    private const float DailyNextDrop = 64;
 
     [Template("Prefabs/Screens/HomeScreen")]
     private static SceneObject Home() => Screen<HomeScreen>(view =>
@@ -23,7 +24,7 @@ internal static class HomeTemplate
                 .Set(play => play.Label.InFont(64)),
             Row(
                 CreamButton("btn_MainLevel", Localized("Packs"), Icons.Grid).Grow(),
-                view.btnDaily = SuccessButton("btn_DailyLevel", Localized("Daily"), Icons.Calendar).Grow().SceneObject)
+                view.btnDaily = DailyButton())
                 .Named("Modes").Sized(MenuWidth, Theme.ButtonHeight),
             Row(
                 TextButton("btn_Shop", Localized("Shop"), icon: Icons.Shop).Grow(),
@@ -42,6 +43,17 @@ internal static class HomeTemplate
             Pill(Icon(Icons.Bulb, Theme.Action, 60), view.HintCount).Pin(Alignment.MiddleLeft, Theme.Margin),
             RoundButton("btn_Setting", Icons.Menu).Pin(Alignment.MiddleRight, Theme.Margin))
             .Pin(Alignment.UpperCenter).Tall(Theme.TitleBarHeight).Across();
+    }
+
+    // Its wait stands in the room between it and the links below.
+    private static SceneObject DailyButton()
+    {
+        var button = SuccessButton("btn_DailyLevel", Localized("Daily"), Icons.Calendar).Grow();
+        var next = OneLine(default, Theme.CaptionFont, Theme.Quiet, FontWeight.Bold).Named("DailyNext")
+            .Floating().Pin(Alignment.LowerCenter, y: -DailyNextDrop).Hidden();
+        button.SceneObject.Holding(next);
+        button.SceneObject.Add<DailyDoneLook>(look => (look.Button, look.Next) = (button, next));
+        return button.SceneObject;
     }
 
     private static SceneObject Ring(HomeScreen view)
