@@ -43,7 +43,7 @@ internal sealed class DiskNotice
         _isTold = true;
         if (_hasExplained)
         {
-            Toast.Show($"{Title}.");
+            Toast.Show($"{Title}.", failed: true);
             return;
         }
 

@@ -8,8 +8,8 @@ internal sealed class LinkOpener : ILinkOpener
     public void Open(string? url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Host == "")
-            Plugins.Dialog.ShowToastText("This link is not set up in this copy of the game.");
+            Toast.Show("This link is not set up in this copy of the game.", failed: true);
         else if (link.Scheme is not ("http" or "https" or "mailto") || !Host.Current.OpenUrl(link.AbsoluteUri))
-            Plugins.Dialog.ShowToastText("This link could not be opened.");
+            Toast.Show("This link could not be opened.", failed: true);
     }
 }

@@ -11,24 +11,29 @@ internal sealed class Toast : Component
 {
     private const float Seconds = 3;
     private const float SidePadding = 48;
+    private const float SignSize = 52;
     private const float WidestText = Theme.ContentWidth - 2 * SidePadding;
 
     private static Toast? s_shown;
 
     private float _age;
 
-    public static void Show(string message)
+    /// <summary>Shows a notice; one that tells of a failure wears a warning sign and a ring of the alert colour.</summary>
+    public static void Show(string message, bool failed = false)
     {
         if (s_shown.IsAlive())
             s_shown.SceneObject.DestroyNow();
 
+        var sign = failed ? Icon(Icons.Warning, Theme.Alert, SignSize).Named("Sign") : null;
+        var leading = SidePadding + (failed ? SignSize + Theme.Gap : 0);
         var text = Label(message, Theme.CaptionFont, Theme.Cream).Named("Message").Set(label => label.Balance = true);
-        text.SceneObject.Size = new Vector2(MathF.Min(text.PreferredWidth + 1, WidestText), 0);
+        text.SceneObject.Size = new Vector2(MathF.Min(text.PreferredWidth + 1, WidestText - leading + SidePadding), 0);
         var size = text.WrappedSize + new Vector2(1, 0);
-        var plateSize = new Vector2(size.X + (2 * SidePadding), size.Y + (2 * Theme.Gap));
+        var plateSize = new Vector2(size.X + leading + SidePadding, MathF.Max(size.Y, SignSize) + (2 * Theme.Gap));
+        var ring = failed ? Box(Theme.Alert, stroke: 5) : Box(Theme.Quiet.WithAlpha(0.5f), stroke: 3);
         var plate = Box(Theme.Panel).Sized(plateSize.X, plateSize.Y)
             .Pin(Alignment.UpperCenter, y: ClearBand.Top(plateSize, Theme.TitleBarHeight))
-            .Holding(Box(Theme.Quiet.WithAlpha(0.5f), stroke: 3).Fill(), text.Fill(SidePadding, SidePadding));
+            .Holding(ring.Fill(), sign?.Pin(Alignment.MiddleLeft, SidePadding), text.Fill(leading, SidePadding));
         plate.SceneObject.Add<KeptClear>();
         s_shown = DeviceLayer.AddSheet("Toast", DeviceLayer.Level.Toast).Holding(plate).Add<Toast>();
     }

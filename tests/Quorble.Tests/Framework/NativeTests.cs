@@ -63,6 +63,12 @@ public class NativeTests
         Assert.Empty(driver.Host.OpenedUrls);
         Assert.NotNull(driver.Toast);
 
+        // A failure wears a warning sign; news of something done does not.
+        static bool IsSigned() => Scenes.Find("/Device/Toast")!.SelfAndDescendants().Any(it => it.Name == "Sign");
+        Assert.True(IsSigned());
+        QV_Utils.ShowToastText("Copied to the clipboard.");
+        Assert.False(IsSigned());
+
         Settings.Override("play_store_host", "store.test");
         QV_Data.SetString("appparams", "support_mail", "help?bcc=spy&x@game.test");
         QV_Lumacore.SendSupportMail();
