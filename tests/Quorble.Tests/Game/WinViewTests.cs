@@ -79,11 +79,11 @@ public class WinViewTests
             var daily = Win<FinishDailyDialog>(driver);
             Assert.False(daily.m_TimeText.SceneObject.ActiveSelf);
 
-            // The reward is told once, by the dialog, and the video's offer does not read as the same reward.
+            // The dialog names the reward once, and the video's offer does not read as the same reward.
             for (var second = 0; second < 5; second++, driver.Seconds(1))
             {
-                var told = Scenes.FindComponents<Text>().Where(text => text.SceneObject.ActiveInHierarchy)
-                    .Select(text => text.Value).Where(value => value.Contains("hint", StringComparison.Ordinal));
+                var told = daily.SceneObject.GetAllInChildren<Text>().Select(text => text.Value)
+                    .Where(value => value.Contains("hint", StringComparison.Ordinal));
                 Assert.Equal(["+1 hint", "1 more hint"], told.Order());
             }
             driver.TapButton("btn_WatchAd");

@@ -31,6 +31,7 @@ public sealed partial class Player
     private const int Passed = 1;
     private const int PackRewardSource = 101;
     private const int DailyRewardSource = 102;
+    private const float DailyRewardAlertDelay = 3;
 
     public LevelWinInfo? lastLevelWinInfo { get; private set; }
 
@@ -73,9 +74,8 @@ public sealed partial class Player
     {
         if (isRewardDailyLevel(dailyLevel))
         {
-            // The completion dialog that follows names the reward. A toast of it on top would read as a second one.
             var hints = ParamsUtils.AppNumber(ParamsUtils.DP_REWARD_HINT);
-            BuyHelper.IncreaseHint(hints, DailyRewardSource, "", 0, false);
+            BuyHelper.IncreaseHint(hints, DailyRewardSource, Invariant($"{hints}_0"), DailyRewardAlertDelay, false);
         }
 
         SaveDailyTopFinishedLevel(dailyLevel);
