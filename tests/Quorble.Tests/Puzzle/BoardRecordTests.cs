@@ -36,9 +36,31 @@ public class BoardRecordTests
         rig.Open(PlantBird);
 
         Assert.Equal(("-BI-RD---", "PLANT bird"), left);
-        Assert.Equal(left, (rig.Tiles, rig.Answers));
+        Assert.Equal(("-BI-RD---", "PLANT ____"), (rig.Tiles, rig.Answers));
         driver.TraceWord("BIRD");
         Assert.True(rig.Core.levelRecord.isSolved);
+    });
+
+    [Fact]
+    public void AReloadTakesBackAFoundWordButNeverCountsItAsHinted() => Scenario.Run(driver =>
+    {
+        // C A T at the bottom, D O G above it, P I G on top.
+        const string threeRows = """{"q":"CATDOGPIG","s":"CAT DOG PIG"}""";
+        var rig = new BoardRig(driver).OpenFresh(threeRows);
+        rig.Core.UseFreeHint();
+        driver.TraceWord("CAT");
+        rig.Reload();
+        Assert.Equal("cat ___ ___", rig.Answers);
+
+        driver.TraceWord("DOG");
+        var afterFind = Stored;
+        rig.Core.UseFreeHint();
+        var afterHint = Stored;
+        rig.Open(threeRows);
+
+        Assert.Equal("q_1_0_0_0_1_0_0_0#7,8,9|-1|-1", afterFind);
+        Assert.Equal("q_1_0_1_0_1_0_0_0#7,8,9|-1|-1", afterHint);
+        Assert.Equal(("CATPIG---", "c__ DOG p__"), (rig.Tiles, rig.Answers));
     });
 
     [Fact]

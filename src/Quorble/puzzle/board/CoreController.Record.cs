@@ -31,7 +31,9 @@ public partial class CoreController
         switch (recordItem)
         {
             case LevelRecordItem.Hinted:
-                foreach (var wordIdx in Enumerable.Range(0, activedAnswerItems.Count).Except(RecordedWords()))
+                // A word that a reload shows as a hint was never hinted, so it has nothing to count.
+                var open = Enumerable.Range(0, activedAnswerItems.Count).Except(RecordedWords());
+                foreach (var wordIdx in open.Except(wordsShownByReload))
                     RecordHints(wordIdx);
                 break;
             case LevelRecordItem.Revealed:
@@ -139,13 +141,9 @@ public partial class CoreController
 
     private void RecordFoundWords()
     {
+        // A word from before a reload is open on the board again, and is recorded so. Its hints stay as they were.
         for (var wordIdx = 0; wordIdx < activedAnswerItems.Count; wordIdx++)
-        {
-            // A word from before a reload is open again, but the player can read it and must find it so next time.
-            if (levelRecord.revealed[wordIdx] && !IsFound(wordIdx))
-                RecordHints(wordIdx);
             levelRecord.revealed[wordIdx] = IsFound(wordIdx);
-        }
         levelRecord.isSolved |= IsSolved();
     }
 

@@ -93,6 +93,9 @@ public partial class CoreController : Component
     /// <summary>The cells that the tiles are bound to. Their values follow <see cref="map"/>.</summary>
     public CharItem[,] charItemMap = new CharItem[0, 0];
 
+    /// <summary>The words that the last reload shows as hints, and that the player has not been given.</summary>
+    private readonly HashSet<int> wordsShownByReload = [];
+
     private LevelInfo? _levelInfo;
     private CanvasGroup? _canvasGroup;
     private bool _interactable = true;
@@ -247,6 +250,7 @@ public partial class CoreController : Component
     {
         foreach (var wordIdx in RecordedWords())
         {
+            wordsShownByReload.Add(wordIdx);
             foreach (var letter in activedAnswerItems[wordIdx])
             {
                 letter.hinted = true;
@@ -305,6 +309,7 @@ public partial class CoreController : Component
 
     private void CloseAnswers(bool hintAll)
     {
+        wordsShownByReload.Clear();
         foreach (var (wordIdx, letters) in activedAnswerItems.Index())
         {
             foreach (var (rank, letter) in letters.Index())
