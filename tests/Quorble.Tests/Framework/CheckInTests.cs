@@ -123,7 +123,8 @@ public class CheckInTests
     }
 
     [Fact]
-    public void The_update_prompt_waits_for_a_free_screen_and_keeps_its_interval() => Scenario.Run(driver =>
+    public void The_update_prompt_waits_for_a_free_screen_keeps_its_interval_and_a_pause_only_closes_it() =>
+        Scenario.Run(driver =>
     {
         bool Notify()
         {
@@ -157,6 +158,31 @@ public class CheckInTests
         QV_Data.SetInt("sys", "debug_interval_update", 0);
         driver.Seconds(1);
         Assert.True(Notify());
+
+        // The pause answers as "Get it", but the player did not ask for the store.
+        driver.LeaveFor(TimeSpan.FromSeconds(5));
+        driver.Frames(2);
+        Assert.Equal((null, false), (driver.AlertTitle, QV_UpdateApp.IsUpdateShowing()));
+        Assert.Single(driver.Host.OpenedUrls);
+    });
+
+    [Fact]
+    public void An_update_notice_without_texts_shows_a_blank_prompt_that_only_closes() => Scenario.Run(driver =>
+    {
+        Resources.Replace("Data/appcfg_google", Build);
+        Settings.Override("backend_address", "https://backend.test");
+        foreach (var notice in new[] { "7", "null", "\"x\"", "[{}]", "{}" })
+        {
+            QV_Lumacore.DoResponse($$"""{"update": {{notice}}}""");
+            driver.Seconds(0.5);
+            Assert.Equal(notice == "{}", QV_UpdateApp.IsUpdateShowing());
+        }
+
+        var buttons = Scenes.Find("/Device/Alert")!.GetAllInChildren<QV_Button>();
+        Assert.Equal((null, null, 2), (driver.AlertTitle, driver.AlertMessage, buttons.Count));
+        driver.AnswerAlert("");
+        Assert.Equal((null, false), (driver.AlertTitle, QV_UpdateApp.IsUpdateShowing()));
+        Assert.Empty(driver.Host.OpenedUrls);
     });
 
     private static void Connect(LoopbackServer server)

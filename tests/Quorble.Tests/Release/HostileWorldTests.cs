@@ -73,6 +73,8 @@ public class HostileWorldTests
         {
             driver.Launch();
             driver.Until(() => Scenes.Find("btn_Ok") is not null || Scenes.Current == Catalog.MainScene, seconds: 11);
+            driver.Seconds(1);
+            CloseBlankPrompts(driver);
             if (Scenes.Current != Catalog.MainScene)
                 driver.TapButton("btn_Ok");
             Solve(driver);
@@ -122,10 +124,19 @@ public class HostileWorldTests
     {
         driver.Seconds(4);
         Assert.True(BuyHelper.hintCount >= 0, "The hint count is negative.");
+
+        CloseBlankPrompts(driver);
         Assert.Null(Scenes.Find("/Device/Alert"));
 
         // Some values switch on full-screen ads, which is the backend's right.
         if (Scenes.Find("Close") is not null)
             driver.TapButton("Close");
+    }
+
+    /// <summary>An update notice without texts is shown all the same, as a prompt whose buttons only close it.</summary>
+    private static void CloseBlankPrompts(Driver driver)
+    {
+        while (Scenes.Find("/Device/Alert") is not null && driver is { AlertTitle: null, AlertMessage: null })
+            driver.AnswerAlert("");
     }
 }

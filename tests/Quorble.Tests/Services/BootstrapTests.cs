@@ -10,7 +10,7 @@ public class BootstrapTests
 {
     private const string Notice = """
         {"update":{"title":"New","content":"Get it","button1_title":"Update","button2_title":"Later",
-        "button1_cmd":"updateapp,now"}}
+        "button1_cmd":"updateapp,now","button2_cmd":"updateapp"}}
         """;
 
     [Fact]

@@ -12,8 +12,8 @@ public sealed class CheckInReply(JsonNode reply)
 
     public JsonNode? InboxItems => reply["inbox"].Find("items");
 
-    /// <summary>The update notice; null also when it says nothing, which would put up a blank alert.</summary>
-    public JsonNode? Update => new UpdateNotice(reply["update"]) is { Title: "", Content: "" } ? null : reply["update"];
+    /// <summary>The update notice. One without texts is still shown, with empty texts and buttons that close it.</summary>
+    public JsonNode? Update => reply["update"] is { IsObject: true } notice ? notice : null;
 
     /// <summary>Files the parameters' stamp under the app version that received them.</summary>
     public void StampParameters(string version)

@@ -10,6 +10,7 @@ public static class QV_UpdateApp
 
     private static bool waitingForShowUpdate;
     private static bool updateShowing;
+    private static bool pausedWhileShowing;
 
     /// <summary>Shows the notice once the screen is free. It is dropped while another one waits.</summary>
     public static void ShowUpdate(JsonNode? updateNode)
@@ -30,12 +31,17 @@ public static class QV_UpdateApp
             return;
 
         updateShowing = true;
+        pausedWhileShowing = false;
+        QV_Helper.AddOnSystem(NotePause);
         QV_DebugForQV.Log(QV_Lumacore.logTag, "QV_UpdateApp ShowUpdateApp\n" + Secrets.Mask(jsonData.ToString()));
         var notice = new UpdateNotice(jsonData);
         QV_Utils.OpenAlertDialogNoBlod(
             notice.Title, notice.Content, notice.OkLabel, notice.CancelLabel,
-            () => Close(notice.OkUpdates), () => Close(notice.CancelUpdates));
+            () => Close(notice.OkUpdates), () => Close(notice.CancelUpdates && !pausedWhileShowing));
     }
+
+    // A pause closes the prompt as its cancel button. The player chose nothing then, so that answer leads nowhere.
+    private static void NotePause(bool paused) => pausedWhileShowing |= paused;
 
     private static IEnumerator ShowWhenFree(JsonNode notice)
     {
@@ -62,6 +68,7 @@ public static class QV_UpdateApp
 
     private static void Close(bool update)
     {
+        QV_Helper.RemoveOnSystem(NotePause);
         if (update)
         {
             QV_DebugForQV.Log(QV_Lumacore.logTag, "QV_Lumacore updateApp action");

@@ -7,6 +7,7 @@ namespace Tamberlo.App;
 public static class UpdateDialog
 {
     private static bool updateShowing;
+    private static bool pausedWhileShowing;
 
     /// <summary>Shows the notice unless one was shown within the last "au_interval" seconds.</summary>
     public static void ShowUpdate(JsonNode updateData)
@@ -27,11 +28,13 @@ public static class UpdateDialog
             return;
 
         updateShowing = true;
+        pausedWhileShowing = false;
+        AppHelper.AddOnSystem(NotePause);
         Debugger.Log(AppService.logTag, "UpdateDialog ShowUpdateApp\n" + Secrets.Mask(updateData.ToString()));
         var notice = new UpdateNotice(updateData);
         NativeAlertDialog.OpenAlertDialog(
             notice.Title, notice.Content, notice.OkLabel, notice.CancelLabel,
-            () => Close(notice.OkUpdates), () => Close(notice.CancelUpdates));
+            () => Close(notice.OkUpdates), () => Close(notice.CancelUpdates && !pausedWhileShowing));
     }
 
     /// <inheritdoc cref="QV_Utils.OpenAdUrl"/>
@@ -53,8 +56,12 @@ public static class UpdateDialog
     public static string ArrayToUrlValuePair(IEnumerable<KeyValuePair<string, string>> paramsDic) =>
         QV_Utils.ArrayToUrlValuePair(paramsDic);
 
+    // A pause closes the prompt as its cancel button. The player chose nothing then, so that answer leads nowhere.
+    private static void NotePause(bool paused) => pausedWhileShowing |= paused;
+
     private static void Close(bool update)
     {
+        AppHelper.RemoveOnSystem(NotePause);
         if (update)
             OpenAdUrl(ClickThrough.ToOwnStorePage(AppService.AppId));
         updateShowing = false;
