@@ -30,6 +30,29 @@ public class WinViewTests
         });
 
     [Fact]
+    public void TheWinThatFinishesAPackIgnoresTheBackKeyWhileItWaitsAndClosesOnce() => Scenario.Run(driver =>
+    {
+        StartAt(driver, level: 10);
+        driver.SolveBoard();
+        driver.Until(() => Scenes.FindComponent<WinLevelDialog>() is not null);
+        var win = Scenes.FindComponent<WinLevelDialog>()!;
+        win.m_WaitTime = 1;
+        List<int> closes = [];
+        win.onBeginClose.AddListener(closes.Add);
+
+        var tookInput = false;
+        while (closes.Count == 0)
+        {
+            tookInput |= win.IsInteractable();
+            driver.PressKey(Key.Escape);
+        }
+
+        driver.WaitForView<WinMainLevelScreen>();
+        Assert.False(tookInput);
+        Assert.Equal([0], closes);
+    });
+
+    [Fact]
     public void AReplayShowsTheWholeScoreAndHidesTheBoardBehindTheBackdrop() => Scenario.Run(driver =>
     {
         driver.StartGame(topLevel: 15);

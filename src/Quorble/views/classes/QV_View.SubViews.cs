@@ -89,7 +89,8 @@ public partial class QV_View
         if (view.isLeavingHost)
             return;
 
-        (view as QV_UIView)?.OnEnterEnd();
+        // Input opens before the view hears of its entrance's end, so that a view that locks itself then stays locked.
         view.interactable = true;
+        (view as QV_UIView)?.OnEnterEnd();
     }
 }
