@@ -15,8 +15,8 @@ internal sealed class HostActivity : IHostActivity
 
     public int VisibleFrameHeight => Display.Height;
 
-    // 50 and 90 density-independent pixels.
-    public int SmartBannerHeight => Display.IsTablet ? 270 : 150;
+    // 50 and 90 density-independent pixels, a density-independent pixel being a 160th of an inch.
+    public int SmartBannerHeight => (int)MathF.Round((Display.IsTablet ? 90 : 50) * Display.Dpi / 160);
 
     public bool MoveTaskToBack()
     {

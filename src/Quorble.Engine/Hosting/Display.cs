@@ -6,12 +6,18 @@ namespace Quorble.Engine;
 /// </summary>
 public static class Display
 {
-    public const float Dpi = 480;
+    public const float PhoneDpi = 480;
+
+    /// <summary>A 9.7 inch tablet's. Reporting the phone's density here made the tablet a 5.3 inch phone.</summary>
+    public const float TabletDpi = 264;
 
     public static readonly Vector2 PhoneSize = new(1080, 1920);
     public static readonly Vector2 TabletSize = new(1536, 2048);
 
     public static bool IsTablet { get; internal set; }
+
+    /// <summary>The dots per inch that the screen reports.</summary>
+    public static float Dpi => IsTablet ? TabletDpi : PhoneDpi;
 
     /// <summary>What the game has asked for. A window cannot be turned, so it stays upright.</summary>
     public static Orientation Orientation { get; set; } = Orientation.Portrait;

@@ -1,3 +1,5 @@
+using Tamberlo.Device;
+
 namespace Quorble.Tests;
 
 public class CheckInTests
@@ -47,6 +49,31 @@ public class CheckInTests
             QV_Lumacore.DoResponse("""{"params": {}}""");
             Assert.Equal(1, QV_Data.GetInt("appparams", "rv_reward"));
             Assert.Equal(0, QV_Data.GetInt("appparams", "inbox_timestamp"));
+        });
+    }
+
+    [Theory]
+    [InlineData(false, "mobile", 1)]
+    [InlineData(true, "tablet", 2)]
+    public void The_backend_and_the_collector_are_told_a_phone_from_a_tablet(bool tablet, string device, int type)
+    {
+        using var server = new LoopbackServer("{}");
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            Connect(server);
+            Collector.Use(server);
+            QV_Api.RequestSend();
+            QV_Utils.OpenAdUrl(ClickThrough.ToOwnStorePage("7"));
+            Ovx.Start();
+            driver.Frames(2);
+
+            Assert.Equal(device, QV_Utils.GetDevice());
+            Assert.Equal((type, type), (KaAppBaseInfo.DeviceType, DeviceFactory.DeviceService.DeviceType));
+            Assert.Equal($"{type}", Assert.Single(CheckIns(server)).Form["dv"]);
+            Assert.Contains($"&dv={type}&", Assert.Single(driver.Host.OpenedUrls));
+            var uploads = server.Requests.Where(request => request.Path == "/t/").ToList();
+            Assert.NotEmpty(uploads);
+            Assert.All(uploads, upload => Assert.Equal($"{type}", upload.Data()["dcl"].Text));
         });
     }
 

@@ -13,7 +13,9 @@ public static class QV_SA
 
     public static bool IsPad() => Display.Size.Length() / Display.Dpi >= PadInches;
 
-    public static float DpToPx(float dp, float dpi = Display.Dpi) => dp * dpi switch
+    public static float DpToPx(float dp) => DpToPx(dp, Display.Dpi);
+
+    public static float DpToPx(float dp, float dpi) => dp * dpi switch
     {
         < 0 or >= 480 => 4,
         >= 320 => 3,
