@@ -55,5 +55,11 @@ public class ReadabilityTests
         driver.WaitForView<HomeScreen>();
 
         Assert.True(driver.Find("btn_Shop").WorldRect.Min.Y >= Display.Bounds.Min.Y + QV_AdsUtils.GetADBannerHeight());
+
+        // The banner lifts the middle of the screen, and the logo with it, toward the top bar's controls.
+        driver.Seconds(1);
+        var logoTop = driver.Find("Logo").Children.Max(tile => tile.Find("Slab")!.WorldRect.Top);
+        foreach (var control in new[] { driver.Find("TopBar/Pill"), driver.Find("btn_Setting") })
+            Assert.InRange(control.WorldRect.Bottom - logoTop, 1.5f * Theme.Margin, float.MaxValue);
     });
 }

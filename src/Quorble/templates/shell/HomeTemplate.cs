@@ -17,7 +17,7 @@ internal static class HomeTemplate
         TopBar(view),
         Logo.Build(),
         Group("Progress", Ring(view), view.progressText = Title().At(0, -RingRadius - 104))
-            .At(0, 130).ForTablet(it => it.At(0, 150).Scaled(1.15f)),
+            .At(0, 130).ForTablet(it => it.Scaled(1.1f)),
         Group(
             "Menu",
             PrimaryButton("btn_Progress", Localized("Play"), Icons.Play).Sized(MenuWidth, 168).At(0, 190)
@@ -31,7 +31,7 @@ internal static class HomeTemplate
                 TextButton("btn_Share", Localized("Share"), icon: Icons.Share).Grow()
                     .Set(share => view.m_ShareImg = share.Icon))
                 .Named("Links").Sized(MenuWidth, Theme.PillHeight).At(0, -210))
-            .At(0, -590).ForTablet(it => it.At(0, -640).Scaled(1.1f)),
+            .At(0, -590).ForTablet(it => it.At(0, -630).Scaled(1.1f)),
     ]).Set(root => root.Get<HomeScreen>()!.m_AutoFitAdBanner = true)
         .WithTimelines(Resources.LoadText("Timelines/HomeScreen")!);
 

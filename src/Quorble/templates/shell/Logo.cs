@@ -10,7 +10,7 @@ public static class Logo
     private const float Pitch = 135;
 
     public static SceneObject Build() => Group("Logo", Name.Select(Tile)).With<LogoWave>().SceneObject
-        .Sized(Name.Length * Pitch, TileSize).At(0, 570).ForTablet(logo => logo.At(0, 660).Scaled(1.2f));
+        .Sized(Name.Length * Pitch, TileSize).At(0, 570).ForTablet(logo => logo.At(0, 600).Scaled(1.15f));
 
     private static SceneObject Tile(char letter, int index)
     {
