@@ -36,6 +36,40 @@ public class ViewLayoutTests
         Assert.Equal(tablet ? 500 : 100, item.Size.X);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_board_the_cards_and_the_lists_take_the_width_of_the_screen(bool tablet) =>
+        Scenario.Run(Stage.On(tablet), driver =>
+        {
+            const float Share = 0.65f;
+            var inside = Display.Bounds.Inset(Theme.Margin);
+            driver.StartPastLessons(topLevel: 421);
+            driver.TapButton("btn_MainLevel");
+            var packs = driver.WaitForView<MainLevelScreen>().SceneObject;
+            var row = packs.GetInChildren<RowMotion>()!.Row.WorldRect;
+            var bar = packs.GetInChildren<Scrollbar>()!.SceneObject.WorldRect;
+            Assert.InRange(bar.Center.X - row.Right, 0, Theme.Margin);
+
+            driver.Back();
+            driver.Enter("btn_Progress");
+            var tiles = driver.Board.charButtons.Select(tile => tile.SceneObject.WorldRect).ToList();
+            Assert.Equal(7, driver.Board.mapSize);
+            var span = tiles.Max(tile => tile.Right) - tiles.Min(tile => tile.Left);
+            Assert.InRange(span, Share * Display.Width, inside.Width);
+
+            foreach (var name in new[] { "SolutionDialog", "SettingWithRedeemDialog", "ShopDialog" })
+            {
+                QV_ViewManager.main.PopupDialogByDef(name);
+                var dialog = driver.WaitForView(name).SceneObject;
+                driver.Seconds(0.5);
+                var card = dialog.Find("Card")!.WorldRect;
+                Assert.InRange(card.Width, Share * Display.Width, inside.Width);
+                Assert.True(inside.Contains(card.Min) && inside.Contains(card.Max), $"{name} reaches {card}");
+                QV_ViewManager.main.CloseCurrDialog(QV_EffectType.None);
+            }
+        });
+
     [Fact]
     public void WhatASnapshotLacksIsReportedAndTheRestIsRestored() => Scenario.Run(driver =>
     {

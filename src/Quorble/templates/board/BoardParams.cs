@@ -35,8 +35,11 @@ internal static class BoardParams
         (56.5f, 1.5f, [9]),
     ];
 
-    /// <summary>The side of the square frame around the tiles.</summary>
-    public static float FrameSide => Display.IsTablet ? 1000 : 908;
+    /// <summary>
+    /// The side of the square frame around the tiles. On a tablet it takes most of the height that the answers leave: a
+    /// larger one shrinks the answer boxes of the 4 x 4 and 5 x 5 levels, and then leaves them no room for the banner.
+    /// </summary>
+    public static float FrameSide => Display.IsTablet ? 1080 : 908;
 
     private static float InnerSide => FrameSide - 2 * FramePadding;
 
@@ -74,7 +77,7 @@ internal static class BoardParams
     public static AnswerLayout BoxLayout(CharArrayType type) => new()
     {
         m_Name = type.ToString(),
-        padding = new Padding(sides: Display.IsTablet ? 110 : Theme.Margin, ends: 0),
+        padding = new Padding(sides: Display.IsTablet ? 60 : Theme.Margin, ends: 0),
         segments =
         [
             .. from box in BoxSizes

@@ -22,11 +22,14 @@ public static partial class Kit
     public static SceneObject Screen<TScreen>(Func<TScreen, IEnumerable<ISceneMember?>> content)
         where TScreen : QV_ScreenView, new() => View(content);
 
-    /// <summary>A dialog around one card, which springs up and has a close button unless told otherwise.</summary>
+    /// <summary>
+    /// A dialog around one card, which springs up and has a close button unless told otherwise, and grows on a tablet.
+    /// </summary>
     public static SceneObject Dialog<TDialog>(Func<TDialog, ISceneMember> card, bool closeButton = true)
         where TDialog : QV_DialogView, new() => View<TDialog>(view =>
     {
         var frame = card(view).SceneObject;
+        frame.With<TabletCard>();
         view.With<CardPop>().Card = frame;
         return [closeButton ? frame.Holding(CloseButton()) : frame];
     });

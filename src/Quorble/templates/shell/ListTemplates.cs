@@ -11,6 +11,10 @@ internal static class ListTemplates
     private const float SignWidth = 150;
     private const float RowGap = 24;
     private const float TabletRowWidth = 1180;
+    private const float ScrollbarWidth = 48;
+
+    /// <summary>How far the bar's track reaches past the rows into the margin.</summary>
+    private const float ScrollbarInset = 56;
 
     [Template("Prefabs/Screens/MainLevelScreen")]
     private static SceneObject Packs() => Screen<MainLevelScreen>(view =>
@@ -50,13 +54,23 @@ internal static class ListTemplates
             .SceneObject;
     }
 
+    /// <summary>A bar beside the rows' right edge, which on a tablet lies well inside the screen's.</summary>
     private static Scrollbar Scrollbar()
     {
         var handle = Group("Handle", Box(Theme.Quiet.WithAlpha(0.45f), 6).Fill(18, 18));
         return HitArea("Scrollbar Vertical").Holding(handle)
             .Set(track => track.SceneObject.SetAnchors(Vector2.UnitX, Vector2.One))
-            .Set(track => track.SceneObject.SetOffsets(new Vector2(-52, RowGap), new Vector2(-4, -RowGap)))
+            .Set(track => PlaceBeside(track, Display.PhoneSize.X - Theme.ContentWidth))
+            .ForTablet(track => PlaceBeside(track, Display.TabletSize.X - TabletRowWidth))
             .With<Scrollbar>(bar => bar.Handle = handle);
+
+        // The handle keeps the same gap to the rows on phone and tablet.
+        static void PlaceBeside(Image track, float sides)
+        {
+            var right = (sides / 2) - ScrollbarInset;
+            track.SceneObject.SetOffsets(
+                new Vector2(-right - ScrollbarWidth, RowGap), new Vector2(-right, -RowGap));
+        }
     }
 
     private static SceneObject PackItem() => Item<PackItemView>(Theme.RowHeight, view =>
