@@ -82,23 +82,30 @@ public class DrawingTests
     });
 
     [Theory]
-    [InlineData("That level could not be loaded.")]
-    [InlineData("No word fits now. Tap Restart.")]
-    [InlineData("This link is not set up in this copy of the game.")]
-    public void BalancedTextKeepsItsLinesAndLeavesNoWordAlone(string words) => Scenario.Run(_ =>
-    {
-        // As wide as all but the last word, where a plain wrap leaves that word alone on the second line.
-        var text = new SceneObject().Add<Text>();
-        text.Value = words;
-        text.SceneObject.Size = new(text.Measure(words.AsSpan(0, words.LastIndexOf(' '))) + 1, 0);
-        var plain = text.WrappedSize;
+    [InlineData("That level could not be loaded.", "That level could")]
+    [InlineData("No word fits now. Tap Restart.", "No word fits now.")]
+    [InlineData("This link is not set up in this copy of the game.", "This link is not set up in")]
+    [InlineData("No word fits at all. Restart.", "No word fits")]
+    [InlineData("Saved. Your progress is safe on this device.", "Saved. Your progress")]
+    public void BalancedTextKeepsItsLinesLeavesNoWordAloneAndEndsASentenceWhereItCan(string words, string firstLine) =>
+        Scenario.Run(_ =>
+        {
+            // As wide as all but the last word, where a plain wrap leaves that word alone on the second line.
+            var text = new SceneObject().Add<Text>();
+            text.Value = words;
+            text.SceneObject.Size = new(text.Measure(words.AsSpan(0, words.LastIndexOf(' '))) + 1, 0);
+            var plain = text.WrappedSize;
 
-        text.Balance = true;
-        var balanced = text.WrappedSize;
-        Assert.Equal(100, plain.Y, 1f);
-        Assert.Equal(plain.Y, balanced.Y);
-        Assert.InRange(balanced.X / plain.X, 0.5f, 0.85f);
-    });
+            text.Balance = true;
+            var balanced = text.WrappedSize;
+            Assert.Equal(100, plain.Y, 1f);
+            Assert.Equal(plain.Y, balanced.Y);
+            Assert.InRange(balanced.X / plain.X, 0.5f, 0.85f);
+
+            // The break shows in the width: that of the longer of the two lines.
+            var lines = (text.Measure(firstLine), text.Measure(words.AsSpan(firstLine.Length + 1)));
+            Assert.Equal(MathF.Max(lines.Item1, lines.Item2), balanced.X, 1f);
+        });
 
     [Fact]
     public void AFrameAtRestNeedsNoDrawingAndAllocatesNothing() => Scenario.Run(driver =>

@@ -6,6 +6,11 @@ namespace Quorble.Engine;
 /// <summary>Wrapped, aligned text in the packaged font. Unlike an image it takes no hits unless told to.</summary>
 public class Text : Graphic, ILayoutElement
 {
+    // How much wider than the most even lines a break after a sentence's end may make the text.
+    private const float NearlyEven = 0.2f;
+
+    private static readonly char[] SentenceMarks = ['.', '!', '?'];
+
     private readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
     private (string Text, Color?[]? Colors)? _parsed;
     private TextLayout? _layout;
@@ -151,7 +156,38 @@ public class Text : Graphic, ILayoutElement
                 (wide, best) = (middle, trial);
         }
 
-        return best;
+        return AtSentenceEnds(best, fontSize, layout.Size.X);
+    }
+
+    // A line that stops in the middle of a sentence while another break would close it reads worse, so a layout whose
+    // lines end with more sentences wins when it is nearly as even and leaves no word alone on its last line.
+    private TextLayout AtSentenceEnds(TextLayout balanced, float fontSize, float widest)
+    {
+        var text = Parsed.Text;
+        var limit = MathF.Min(widest, balanced.Size.X * (1 + NearlyEven));
+        var chosen = (Layout: balanced, Ends: balanced.SentenceEnds);
+        for (var end = text.IndexOfAny(SentenceMarks); end >= 0; end = text.IndexOfAny(SentenceMarks, end + 1))
+        {
+            if (end + 1 >= text.Length || text[end + 1] != ' ')
+                continue;
+
+            // Each word before the sentence's end may start the line that it closes.
+            for (var start = end; start >= 0; start--)
+            {
+                if (start > 0 && text[start - 1] != ' ')
+                    continue;
+                var width = MathF.Max(balanced.Width(start, end + 1), balanced.Size.X);
+                if (width > limit)
+                    break;
+                var trial = Lay(fontSize, width);
+                if (trial.Lines.Count == balanced.Lines.Count && !trial.BreaksWord
+                    && (!trial.EndsWithLoneWord || balanced.EndsWithLoneWord)
+                    && (trial.SentenceEnds, -trial.Size.X).CompareTo((chosen.Ends, -chosen.Layout.Size.X)) > 0)
+                    chosen = (trial, trial.SentenceEnds);
+            }
+        }
+
+        return chosen.Layout;
     }
 
     private TextLayout Lay(float fontSize, float width) =>

@@ -30,6 +30,24 @@ internal sealed class TextLayout
     /// <summary>A word was wider than the line and had to be cut.</summary>
     public bool BreaksWord { get; private set; }
 
+    /// <summary>How many lines but the last end a sentence, where the break is a space after ".", "!" or "?".</summary>
+    public int SentenceEnds => Lines.SkipLast(1).Count(line =>
+        line.End > line.Start && line.End < _text.Length && _text[line.End] == ' '
+        && _text[line.End - 1] is ('.' or '!' or '?'));
+
+    /// <summary>The last line holds a single word, although the text has more.</summary>
+    public bool EndsWithLoneWord =>
+        Lines.Count > 1 && !_text.AsSpan(Lines[^1].Start, Lines[^1].End - Lines[^1].Start).Trim().Contains(' ');
+
+    /// <summary>The width that the characters from start up to end take on one line.</summary>
+    public float Width(int start, int end)
+    {
+        var width = -_letterSpacing;
+        for (var i = start; i < end; i++)
+            width += Advance(i);
+        return MathF.Max(width, 0);
+    }
+
     public float Advance(int index) => _typeface.Glyph(_text[index]).Advance * FontSize + _letterSpacing;
 
     /// <returns>Where the next line starts.</returns>
