@@ -103,20 +103,35 @@ public class SmallViewTests
                 ("Stuck", "PlayGroundScreen", "StuckBar"), ("Hint", null, "PlusHintsPop_Plural"),
                 ("Standard", "PlayScreen", "LevelMissing"),
             ];
-            foreach (var (kind, view, key) in toasts)
+            // The device's notice comes before the toast, or while the toast's bar is still sliding in.
+            var orders = toasts.SelectMany(_ => (bool[])[true, false], ValueTuple.Create);
+            foreach (var ((kind, view, key), deviceFirst) in orders)
             {
-                QV_Utils.ShowToastText("This link is not set up in this copy of the game.");
+                if (deviceFirst)
+                    QV_Utils.ShowToastText("This link is not set up in this copy of the game.");
                 QV_ViewManager.ShowMessage(kind, QV_Localization.GetViewText(view, key, 3));
                 var toast = Assert.Single(Scenes.FindComponents<StandardMessage>());
-                driver.Seconds(1);
+                if (!deviceFirst)
+                {
+                    driver.Seconds(0.7);
+                    QV_Utils.ShowToastText("This link is not set up in this copy of the game.");
+                }
+
+                driver.Seconds(deviceFirst ? 1 : 0.3);
                 var deviceToast = Scenes.Find("/Device/Toast")!.Children[0];
-                foreach (var notice in (SceneObject[])[toast.MessageBar, deviceToast])
+                var deviceText = deviceToast.SelfAndDescendants().Single(it => it.Name == "Message").Get<Text>()!;
+                foreach (var (notice, text) in (ValueTuple<SceneObject, Text>[])
+                         [(toast.MessageBar, toast.Message), (deviceToast, deviceText)])
                 {
                     var covered = controls.Where(it => it.Rect.Overlaps(notice.WorldRect)).Select(it => it.Name);
                     Assert.True(!covered.Any(), $"The {kind} toast or the device's covers {string.Join(", ", covered)}");
+
+                    // Each pill holds its text and no empty end beside it, in the middle of the screen.
+                    Assert.InRange(text.SceneObject.Size.X - text.WrappedSize.X, 0, 2);
+                    Assert.Equal(Display.Bounds.Center.X, notice.WorldRect.Center.X, 1f);
                 }
 
-                Assert.False(deviceToast.WorldRect.Overlaps(toast.MessageBar.WorldRect));
+                Assert.False(deviceToast.WorldRect.Inset(-Theme.Gap + 1).Overlaps(toast.MessageBar.WorldRect));
                 var sign = toast.MessageBar.SelfAndDescendants().Single(it => it.Name == "Badge").Children[0];
                 Assert.Equal(kind == "Standard", sign.Get<Image>()!.Sprite == Icons.Warning);
                 driver.Until(() => toast.IsDestroyed, seconds: 2);

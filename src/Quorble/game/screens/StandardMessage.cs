@@ -19,10 +19,13 @@ public class StandardMessage : QV_MessageView
     /// <summary>How far below the screen's top the bar would rather stop, when that hides nothing.</summary>
     public float preferredTop;
 
+    private float _widest;
+
     public override void OnInit()
     {
         QV_ViewUtil.TransformFullParent(SceneObject);
         base.OnInit();
+        _widest = MessageBar.Size.X;
         MessageBar.SetActive(false);
     }
 
@@ -30,7 +33,19 @@ public class StandardMessage : QV_MessageView
     {
         MessageBar.SetActive(true);
         Message.Value = msg;
+        Hug();
         StartRoutine(Slide());
+    }
+
+    // A short text, or one balanced onto lines narrower than its room, would leave an empty end in the bar; the bar gives
+    // that room up, so that its badge and text sit in the middle of a pill that just holds them.
+    private void Hug()
+    {
+        MessageBar.Size = MessageBar.Size with { X = _widest };
+        Layout.RebuildNow(MessageBar);
+        var unused = MathF.Floor(Message.SceneObject.Size.X - Message.WrappedSize.X - 1);
+        MessageBar.Size = MessageBar.Size with { X = _widest - MathF.Max(0, unused) };
+        Layout.RebuildNow(MessageBar);
     }
 
     private IEnumerator Slide()
@@ -38,9 +53,13 @@ public class StandardMessage : QV_MessageView
         yield return Wait.Seconds(LeadSeconds);
 
         // Placed only now, against the view that has settled below it, so as not to hide its controls.
-        mEffect.To = mEffect.To with { Y = -ClearBand.Top(MessageBar.Size, preferredTop, MessageBar) };
+        var top = ClearBand.Top(MessageBar.Size, preferredTop, MessageBar);
+        mEffect.To = mEffect.To with { Y = -top };
+        var kept = MessageBar.Get<KeptClear>();
+        kept?.Landing = ClearBand.At(MessageBar.Size, top);
         mEffect.PlayForward();
         yield return Wait.Seconds(delay);
+        kept?.Landing = null;
         mEffect.PlayReverse();
         yield return Wait.Seconds(SlideSeconds);
         onAnimComplete.Invoke(viewName);

@@ -17,7 +17,7 @@ public static class ClearBand
         var screen = Display.Bounds;
         var obstacles = Scenes.ActiveObjects()
             .Where(candidate => notice is null || !candidate.IsWithin(notice))
-            .Where(IsObstacle).Select(obstacle => obstacle.WorldRect).ToList();
+            .Where(IsObstacle).Select(Room).ToList();
         var lowest = screen.Height - Theme.Margin - size.Y;
         var highest = MathF.Min(Theme.Margin, lowest);
         var downward = Enumerable.Range(0, (int)MathF.Max(0, (lowest - preferred) / Step) + 1)
@@ -26,13 +26,20 @@ public static class ClearBand
             .Select(step => preferred - (step * Step));
         foreach (var top in downward.Concat(upward))
         {
-            var band = new Rect(-size.X / 2, screen.Top - top - size.Y, size.X, size.Y);
-            if (!obstacles.Any(band.Overlaps))
+            if (!obstacles.Any(At(size, top).Overlaps))
                 return top;
         }
 
         return preferred;
     }
+
+    /// <summary>Where on the screen a centred notice of this size lies with its top that far below the screen's.</summary>
+    public static Rect At(Vector2 size, float top) =>
+        new(-size.X / 2, Display.Bounds.Top - top - size.Y, size.X, size.Y);
+
+    // Notices that touch read as one torn piece, so another notice keeps a gap around it.
+    private static Rect Room(SceneObject obstacle) =>
+        obstacle.Get<KeptClear>() is { } kept ? kept.Area.Inset(-Theme.Gap) : obstacle.WorldRect;
 
     // The board takes the pointer for its tiles, so a tile counts although the hits go to the board.
     private static bool IsObstacle(SceneObject candidate) =>
