@@ -90,6 +90,23 @@ public class RatingTests
         });
 
     [Fact]
+    public void WithoutAStorePageTheQuestionnaireEndsWithItsThanksAndTheCross() => Scenario.Run(driver =>
+    {
+        Open<QuestionnaireDialog>(driver);
+        driver.TapButton("btn_Start");
+        driver.Frames(2);
+        driver.Tap(Scenes.Find("btn_Next")!);
+        foreach (var answer in new[] { "Answer2", "Answer2", "Answer4" })
+            Answer(driver, answer);
+
+        Assert.Null(driver.Reachable("btn_Rate"));
+        driver.TapButton("btn_CloseDialog");
+        driver.WaitForView<HomeScreen>();
+        Assert.Equal(10, QV_ItemMgr.GetItemCount("hint"));
+        Assert.Empty(driver.Host.OpenedUrls);
+    });
+
+    [Fact]
     public void AQuestionnaireLeftEarlyPaysNothingAndIsOfferedAgain() => Scenario.Run(driver =>
     {
         Open<QuestionnaireDialog>(driver);
