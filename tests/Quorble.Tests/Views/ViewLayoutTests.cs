@@ -70,6 +70,21 @@ public class ViewLayoutTests
             }
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_panel_takes_the_width_of_the_screen_and_keeps_clear_of_the_logo(bool tablet) =>
+        Scenario.Run(Stage.On(tablet), driver =>
+        {
+            driver.Launch();
+            driver.Until(() => Scenes.FindComponent<PrivacyUI>() is not null);
+            driver.Seconds(0.5);
+            var card = Scenes.FindComponent<PrivacyUI>()!.SceneObject.Find("Card")!.WorldRect;
+            var logo = Scenes.FindComponent<LogoWave>()!.SceneObject.WorldRect;
+            Assert.InRange(card.Width, 0.65f * Display.Width, Display.Bounds.Inset(Theme.Margin).Width);
+            Assert.True(card.Top < logo.Bottom - Theme.Gap, $"The card {card} reaches the logo {logo}");
+        });
+
     [Fact]
     public void WhatASnapshotLacksIsReportedAndTheRestIsRestored() => Scenario.Run(driver =>
     {

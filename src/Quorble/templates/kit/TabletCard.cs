@@ -1,7 +1,7 @@
 namespace Quorble.Templates;
 
 /// <summary>
-/// Lets a dialog's card grow with a tablet's screen, where a phone's card would stand small in the middle, as far as
+/// Lets a card grow with a tablet's screen, where a phone's card would stand small in the middle, as far as
 /// the screen's height allows: a tall card is kept a margin from the top and the bottom.
 /// </summary>
 internal sealed class TabletCard : Component

@@ -37,7 +37,7 @@ internal static class SettingsTemplates
                     MenuRow("Contact", Icons.Chat).ShownIf(Destinations.SupportPage),
                     MenuRow("SendEmailConfig", Icons.Mail).ShownIf(Destinations.SupportMail)),
                 Version(panel))
-                .At(0, BelowLogo),
+                .At(0, BelowLogo).With<TabletCard>(),
         ];
     });
 

@@ -36,7 +36,7 @@ internal static class PrivacyTemplates
             panel.Btn_Details = SandButton("btn_Details", Words("Details")).Silent(),
             panel.Btn_Terms = TextButton("btn_Terms", Words("Policy"), Theme.SoftInk).Silent()
                 .ShownIf(Destinations.PrivacyPolicy))
-            .At(0, BelowLogo),
+            .At(0, BelowLogo).With<TabletCard>(),
     ]);
 
     [Template(Consent.DetailPanel)]
@@ -56,7 +56,7 @@ internal static class PrivacyTemplates
             Body(Words("Insist")),
             Spacer(),
             panel.Btn_Back = PrimaryButton("btn_Back", Words("Back")).Silent())
-            .At(0, BelowLogo),
+            .At(0, BelowLogo).With<TabletCard>(),
     ]);
 
     [Template("UIPrivacyPolicy")]
