@@ -102,13 +102,22 @@ public class WinViewTests
             var daily = Win<FinishDailyDialog>(driver);
             Assert.False(daily.m_TimeText.SceneObject.ActiveSelf);
 
-            // The dialog names the reward once, and the video's offer does not read as the same reward.
-            for (var second = 0; second < 5; second++, driver.Seconds(1))
+            // The dialog names the reward once, the video's offer does not read as the same reward, and the reward's
+            // notice leaves the headline readable.
+            var headline = daily.m_GradeText!.SceneObject;
+            var noticed = false;
+            for (var step = 0; step < 50; step++, driver.Seconds(0.1))
             {
                 var told = daily.SceneObject.GetAllInChildren<Text>().Select(text => text.Value)
                     .Where(value => value.Contains("hint", StringComparison.Ordinal));
                 Assert.Equal(["+1 hint", "1 more hint"], told.Order());
+                foreach (var toast in Scenes.FindComponents<StandardMessage>().Where(it => it.MessageBar.ActiveInHierarchy))
+                {
+                    noticed = true;
+                    Assert.False(toast.MessageBar.WorldRect.Overlaps(headline.WorldRect), $"over {headline.WorldRect}");
+                }
             }
+            Assert.True(noticed);
             driver.TapButton("btn_WatchAd");
             driver.TapButton("Close");
             driver.Until(() => daily.m_TimeText.SceneObject.ActiveSelf);

@@ -31,7 +31,12 @@ internal static class Celebration
     public static Text Headline(Wording words = default) =>
         OneLine(words, 116, Theme.Cream, FontWeight.Black);
 
-    public static SceneObject Top(Text headline) => Group("Top", headline).At(0, 660);
+    // The reward's notice comes while the headline is still being read, and must not hide it.
+    public static SceneObject Top(Text headline)
+    {
+        headline.With<KeptClear>();
+        return Group("Top", headline).At(0, 660);
+    }
 
     public static SceneObject Rays() =>
         Group("Rays", Picture(Art("rays"), "Wheel").Sized(1080)).At(0, MedalHeight);
