@@ -91,9 +91,11 @@ public class WinViewTests
         Assert.Equal("Crown - 20", driver.WaitForView<HomeScreen>().progressText!.Value);
     });
 
-    [Fact]
-    public void TheDailyOffersAVideoThenCountsDownThenOffersTheNewPuzzle() => Scenario.Run(
-        new ScenarioOptions { Start = new(2026, 12, 10, 1, 0, 0, TimeSpan.Zero) },
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDailyOffersAVideoThenCountsDownThenOffersTheNewPuzzle(bool tablet) => Scenario.Run(
+        new ScenarioOptions { Start = new(2026, 12, 10, 1, 0, 0, TimeSpan.Zero), Tablet = tablet },
         driver =>
         {
             driver.StartGame(topLevel: 30);
@@ -103,7 +105,7 @@ public class WinViewTests
             Assert.False(daily.m_TimeText.SceneObject.ActiveSelf);
 
             // The dialog names the reward once, the video's offer does not read as the same reward, and the reward's
-            // notice leaves the headline readable.
+            // notice stays where it leaves the headline readable.
             var headline = daily.m_GradeText!.SceneObject;
             var noticed = false;
             for (var step = 0; step < 50; step++, driver.Seconds(0.1))
@@ -111,10 +113,12 @@ public class WinViewTests
                 var told = daily.SceneObject.GetAllInChildren<Text>().Select(text => text.Value)
                     .Where(value => value.Contains("hint", StringComparison.Ordinal));
                 Assert.Equal(["+1 hint", "1 more hint"], told.Order());
-                foreach (var toast in Scenes.FindComponents<StandardMessage>().Where(it => it.MessageBar.ActiveInHierarchy))
+                foreach (var toast in Scenes.FindComponents<StandardMessage>())
                 {
+                    if (toast.MessageBar.Get<KeptClear>()?.Landing is not { } landing)
+                        continue;
                     noticed = true;
-                    Assert.False(toast.MessageBar.WorldRect.Overlaps(headline.WorldRect), $"over {headline.WorldRect}");
+                    Assert.False(landing.Overlaps(headline.WorldRect), $"{landing} over {headline.WorldRect}");
                 }
             }
             Assert.True(noticed);
