@@ -90,6 +90,7 @@ public class HomeAndListTests
             driver.Back();
             driver.WaitForView<HomeScreen>();
             Assert.Empty(driver.BadTexts());
+            Assert.DoesNotContain(driver.Logged, entry => entry.Level == LogLevel.Error);
         });
 
     [Fact]

@@ -39,6 +39,26 @@ public class ViewLayoutTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_view_inside_another_keeps_to_its_own_layouts(bool tablet) => Scenario.Run(Stage.On(tablet), driver =>
+    {
+        QV_ViewManager ui = driver.StartUi(ui =>
+        {
+            ui.immediatelyDestroy = false;
+            ui.viewTemplates = [new("Listing", () => Screen<QV_ScreenView>(_ =>
+                [Group("Bar").Wide(40).ForTablet(it => it.Wide(60)), Group("Items")]))];
+        });
+        ui.GotoScreen("Listing", QV_EffectType.None);
+        var item = new Template("Item", () => View<QV_View>(_ => [Row().Wide(100).ForTablet(it => it.Wide(500))]))
+            .Instantiate(driver.Find("Items"));
+
+        ui.GotoScreen("Listing", QV_EffectType.None);
+        Assert.DoesNotContain(driver.Logged, entry => entry.Message.Contains("GUID Not Exists"));
+        Assert.Equal(tablet ? (60, 500) : (40, 100), (driver.Find("Bar").Size.X, item.Find("Row")!.Size.X));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void The_board_the_cards_and_the_lists_take_the_width_of_the_screen(bool tablet) =>
         Scenario.Run(Stage.On(tablet), driver =>
         {

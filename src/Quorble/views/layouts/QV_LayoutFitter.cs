@@ -18,7 +18,11 @@ public class QV_LayoutFitter : Component
     public int currentlySelectedLayoutIdx;
     public int btnFreeHintShowLevel;
 
-    private List<QV_Layoutable> Markers => SceneObject.GetAllInChildren<QV_Layoutable>(includeInactive: true);
+    // A view inside this one, such as an item of a list, keeps its own marked objects in its own layouts; taking them
+    // here too would find them missing from this view's snapshots each time it loads.
+    private List<QV_Layoutable> Markers =>
+        SceneObject.GetAllInChildren<QV_Layoutable>(includeInactive: true)
+            .FindAll(marker => marker.SceneObject.GetInParents<QV_LayoutFitter>() == this);
 
     public virtual void LayoutView()
     {
