@@ -36,6 +36,12 @@ public class HomeAndListTests
         driver.Seconds(1.2);
         Assert.Equal((Icons.Check, "Next in 12 h 0 min"), (daily.Icon.Sprite, next.Get<Text>()!.Value));
         Assert.Empty(driver.BadTexts());
+
+        // Looking each second, the done button makes nothing new while the minute stays the same.
+        driver.Frames(150);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        driver.Frames(150);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         driver.TapButton("btn_DailyLevel");
         driver.WaitForView<DailyFailedDialog>();
         Assert.Equal(GameMode.Normal, GameApp.Mode);

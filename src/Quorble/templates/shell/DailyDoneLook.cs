@@ -12,6 +12,8 @@ internal sealed class DailyDoneLook : Component
     public Text Next = null!;
 
     private float _sinceLook = SecondsBetweenLooks;
+    private bool? _shownDone;
+    private int _shownMinutes = -1;
 
     protected override void OnEnabled() => Look();
 
@@ -22,10 +24,9 @@ internal sealed class DailyDoneLook : Component
             Look();
     }
 
-    /// <summary>The wait for the next puzzle, rounded up to the minute: "Next in 5 h 3 min", or "Next in 12 min".</summary>
-    public static string Wait(double seconds)
+    /// <summary>The wait for the next puzzle, in minutes: "Next in 5 h 3 min", or "Next in 12 min".</summary>
+    private static string Wait(int minutes)
     {
-        var minutes = (int)Math.Ceiling(Math.Max(seconds, 0) / 60);
         var key = minutes >= 60 ? "DailyNextHours" : "DailyNextMinutes";
         return QV_Localization.GetViewText("HomeScreen", key, minutes / 60, minutes % 60);
     }
@@ -35,13 +36,24 @@ internal sealed class DailyDoneLook : Component
         _sinceLook = 0;
         var levels = GameApp.levelMgr;
         var done = levels.IsReasonableDailyLevel && !levels.IsEffectiveDailyLevel;
-        Button.Icon.Sprite = done ? Icons.Check : Icons.Calendar;
-        Next.SceneObject.SetActive(done);
+        if (done != _shownDone)
+        {
+            _shownDone = done;
+            Button.Icon.Sprite = done ? Icons.Check : Icons.Calendar;
+            Next.SceneObject.SetActive(done);
+        }
         if (!done)
             return;
 
         // Usually tomorrow's; later when the clock was turned back after a puzzle was opened.
         var days = Math.Max(1, levels.NextEffectiveDailyLevel - levels.CurrentDailyLevel);
-        Next.Value = Wait(GameUtils.DailySurplusTime() + ((days - 1) * TimeSpan.SecondsPerDay));
+        var seconds = GameUtils.DailySurplusTime() + ((days - 1) * TimeSpan.SecondsPerDay);
+
+        // Rounded up. Like the icon, written only when it changes, so that the home screen at rest makes nothing new.
+        var minutes = (int)Math.Ceiling(Math.Max(seconds, 0) / 60);
+        if (minutes == _shownMinutes)
+            return;
+        _shownMinutes = minutes;
+        Next.Value = Wait(minutes);
     }
 }
