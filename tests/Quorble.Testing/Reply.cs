@@ -16,6 +16,12 @@ public sealed class Reply(int status, byte[] body)
     public int StatusCode => status;
     public byte[] Body => body;
 
+    /// <summary>Whether the reply says its length; without it, the body ends where the connection closes.</summary>
+    public bool Sized { get; private init; } = true;
+
+    /// <summary>A 200 whose length is known only once the connection closes.</summary>
+    public static Reply Unsized(byte[] body) => new(200, body) { Sized = false };
+
     public static implicit operator Reply(string text) => Status(200, text);
 
     public static Reply Status(int status, string text = "") => new(status, Encoding.UTF8.GetBytes(text));

@@ -55,11 +55,18 @@ public class HttpTests
         Assert.Empty(Http.Pending);
     });
 
-    [Fact]
-    public void AReplyAbove4MiBFailsUnread() => Scenario.Run(driver =>
+    // A reply that says its length is refused before it is read; one that does not, once it has gone past the limit.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReplyAbove4MiBFailsUnread(bool sized) => Scenario.Run(driver =>
     {
         const int Limit = 4 << 20;
-        using var server = new LoopbackServer(request => new Reply(200, new byte[int.Parse(request.Path[1..], CultureInfo.InvariantCulture)]));
+        using var server = new LoopbackServer(request =>
+        {
+            var body = new byte[int.Parse(request.Path[1..], CultureInfo.InvariantCulture)];
+            return sized ? new Reply(200, body) : Reply.Unsized(body);
+        });
         var (largest, larger) = (Http.Get($"{server.Address}/{Limit}"), Http.Get($"{server.Address}/{Limit + 1}"));
 
         driver.Until(() => largest.IsDone && larger.IsDone);
