@@ -9,8 +9,6 @@ public class Text : Graphic, ILayoutElement
     // How much wider than the most even lines a break after a sentence's end may make the text.
     private const float NearlyEven = 0.2f;
 
-    private static readonly char[] SentenceMarks = ['.', '!', '?'];
-
     private readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
     private (string Text, Color?[]? Colors)? _parsed;
     private TextLayout? _layout;
@@ -166,7 +164,8 @@ public class Text : Graphic, ILayoutElement
         var text = Parsed.Text;
         var limit = MathF.Min(widest, balanced.Size.X * (1 + NearlyEven));
         var chosen = (Layout: balanced, Ends: balanced.SentenceEnds);
-        for (var end = text.IndexOfAny(SentenceMarks); end >= 0; end = text.IndexOfAny(SentenceMarks, end + 1))
+        var marks = TextLayout.SentenceMarks;
+        for (var end = text.IndexOfAny(marks); end >= 0; end = text.IndexOfAny(marks, end + 1))
         {
             if (end + 1 >= text.Length || text[end + 1] != ' ')
                 continue;

@@ -3,6 +3,9 @@ namespace Quorble.Engine;
 /// <summary>A text broken into lines for one font size and width.</summary>
 internal sealed class TextLayout
 {
+    /// <summary>What ends a sentence, when a space follows.</summary>
+    public static readonly char[] SentenceMarks = ['.', '!', '?'];
+
     private readonly string _text;
     private readonly Typeface _typeface;
     private readonly float _letterSpacing;
@@ -30,10 +33,10 @@ internal sealed class TextLayout
     /// <summary>A word was wider than the line and had to be cut.</summary>
     public bool BreaksWord { get; private set; }
 
-    /// <summary>How many lines but the last end a sentence, where the break is a space after ".", "!" or "?".</summary>
+    /// <summary>How many lines but the last end a sentence, where the break is a space after one of its marks.</summary>
     public int SentenceEnds => Lines.SkipLast(1).Count(line =>
         line.End > line.Start && line.End < _text.Length && _text[line.End] == ' '
-        && _text[line.End - 1] is ('.' or '!' or '?'));
+        && SentenceMarks.Contains(_text[line.End - 1]));
 
     /// <summary>The last line holds a single word, although the text has more.</summary>
     public bool EndsWithLoneWord =>
