@@ -98,8 +98,9 @@ public sealed class LoopbackServer : IDisposable
     private async Task Send(NetworkStream stream, Reply reply)
     {
         var length = reply.Sized ? $"Content-Length: {reply.Body.Length}\r\n" : "";
+        var location = reply.Location is { } target ? $"Location: {target}\r\n" : "";
         var head = $"HTTP/1.1 {reply.StatusCode} {(HttpStatusCode)reply.StatusCode}\r\n"
-            + $"{length}Connection: close\r\n\r\n";
+            + $"{length}{location}Connection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head), _stopping.Token);
         await stream.WriteAsync(reply.Body, _stopping.Token);
     }

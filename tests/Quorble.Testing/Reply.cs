@@ -19,8 +19,14 @@ public sealed class Reply(int status, byte[] body)
     /// <summary>Whether the reply says its length; without it, the body ends where the connection closes.</summary>
     public bool Sized { get; private init; } = true;
 
+    /// <summary>The "Location" header; null for none.</summary>
+    public string? Location { get; private init; }
+
     /// <summary>A 200 whose length is known only once the connection closes.</summary>
     public static Reply Unsized(byte[] body) => new(200, body) { Sized = false };
+
+    /// <summary>Sends the client on to another address, as 301, 302, 303, 307 or 308 do.</summary>
+    public static Reply Redirect(int status, string location) => new(status, []) { Location = location };
 
     public static implicit operator Reply(string text) => Status(200, text);
 

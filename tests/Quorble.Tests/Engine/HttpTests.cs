@@ -75,4 +75,40 @@ public class HttpTests
         Assert.Equal((false, 200, 0), (larger.Succeeded, larger.StatusCode, larger.Bytes.Length));
         Assert.Contains("larger than 4 MiB", larger.Error);
     });
+
+    // Another port, another name for this computer and another scheme each make another host.
+    [Fact]
+    public void RedirectsAreFollowedOnlyOnTheRequestsOwnHost() => Scenario.Run(driver =>
+    {
+        using var elsewhere = new LoopbackServer("elsewhere");
+        using var home = new LoopbackServer();
+        home.Respond = request => request.Path.Split('/') switch
+        {
+            [_, "kept"] => Reply.Redirect(307, "/echo"),
+            [_, "changed"] => Reply.Redirect(303, home.Address + "/echo"),
+            [_, "chain", "0"] => Reply.Redirect(308, "../echo"),
+            [_, "chain", var more] => Reply.Redirect(307, $"/chain/{int.Parse(more, CultureInfo.InvariantCulture) - 1}"),
+            [_, "port"] => Reply.Redirect(307, elsewhere.Address + "/echo"),
+            [_, "name"] => Reply.Redirect(302, home.Address.Replace("127.0.0.1", "localhost") + "/echo"),
+            [_, "scheme"] => Reply.Redirect(301, home.Address.Replace("http:", "https:") + "/echo"),
+            _ => $"{request.Method} {request.Body}",
+        };
+        (string Path, string? Text, string? Error)[] cases =
+        [
+            ("/kept", "POST a=1", null), ("/changed", "GET ", null), ("/chain/4", "POST a=1", null),
+            ("/chain/5", null, "More than 5 redirects"), ("/port", null, "another host"),
+            ("/name", null, "another host"), ("/scheme", null, "another host"),
+        ];
+        var requests = cases.Select(test => Http.Post(home.Address + test.Path, new HttpForm().Add("a", 1))).ToList();
+
+        driver.Until(() => requests.All(request => request.IsDone));
+
+        foreach (var ((path, text, error), request) in cases.Zip(requests))
+        {
+            Assert.Equal((path, error == null), (path, request.Succeeded));
+            Assert.Equal((path, text ?? ""), (path, request.Text));
+            Assert.Contains(error ?? "", request.Error ?? "", StringComparison.Ordinal);
+        }
+        Assert.Empty(elsewhere.Requests);
+    });
 }

@@ -52,6 +52,29 @@ public class CheckInTests
         });
     }
 
+    [Fact]
+    public void A_check_in_follows_a_redirect_on_its_own_host_only() => Scenario.Run(driver =>
+    {
+        using var elsewhere = new LoopbackServer("""{"params": {"rv_reward": 9}}""");
+        var target = elsewhere.Address + "/a/";
+        using var backend = new LoopbackServer(request =>
+            request.Path == "/a/" ? Reply.Redirect(307, target) : """{"params": {"rv_reward": 4}}""");
+        Connect(backend);
+        QV_DebugForQV.SetLogEnable("all", true);
+        QV_Api.Init(QV_Lumacore.DoResponse);
+        QV_Api.RequestSend();
+        driver.Until(() => driver.Logged.Any(entry => entry.Message.Contains("RequestSend failed")));
+        Assert.Contains(driver.Logged, entry => entry.Message.Contains($"another host ({elsewhere.Address})"));
+        Assert.Empty(elsewhere.Requests);
+        Assert.Equal(1, QV_Data.GetInt("appparams", "rv_reward"));
+
+        target = "/moved/";
+        QV_Api.RequestSend();
+        driver.Until(() => QV_Data.GetInt("appparams", "rv_reward") == 4);
+        var moved = backend.Requests[^1];
+        Assert.Equal(("POST", "/moved/", backend.Requests[0].Body), (moved.Method, moved.Path, moved.Body));
+    });
+
     [Theory]
     [InlineData(false, "mobile", 1)]
     [InlineData(true, "tablet", 2)]
