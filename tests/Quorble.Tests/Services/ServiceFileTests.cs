@@ -28,6 +28,24 @@ public class ServiceFileTests
     }
 
     [Fact]
+    public void NeitherStoreDropsWhatTheOtherStoredInTheirSharedFile() => Scenario.Run(driver =>
+    {
+        Storage.Data.WriteText("appparams_google.jsn", """{"kept":"k", "deleted":"d", "replaced":"r"}""");
+        var parameters = AppService.CATEG_APPPARAMS;
+        DataStorage.SetString(parameters, "from_services", "s", saveNow: true);
+        QV_Data.DeleteKey("appparams", "deleted", saveNow: true);
+        QV_Lumacore.DoResponse("""{"params": {"from_framework": "f", "rv_reward": "4"}}""");
+        DataStorage.SetString(parameters, "kept", "by services", saveNow: true);
+        DataStorage.GetJsonNode(parameters)!["from_services"] = "changed in place";
+        DataStorage.Save(parameters);
+
+        var stored = JsonNode.Parse(QV_File.ReadFromFile("appparams_google.jsn")!);
+        Assert.Equal(
+            ["from_framework=f", "from_services=changed in place", "kept=by services", "rv_reward=4"],
+            stored.Members.Select(member => $"{member.Key}={member.Value.Text}").Order());
+    });
+
+    [Fact]
     public void CategoriesLayerTheirValuesAndWriteOnlyWhenAsked() => Scenario.Run(driver =>
     {
         Resources.Replace("Data/appparams_google", """{"a":"packaged","a.2":"grouped","n":{"x":"deep"}}""");

@@ -7,11 +7,16 @@ using System.Diagnostics.CodeAnalysis;
 public abstract class DataCategory
 {
     private readonly JsonLayers _layers;
+    private readonly Func<string, JsonNode?> _readFile;
+
+    /// <summary>The file's object as this category last read or wrote it; null unless it shares its file.</summary>
+    private JsonNode? _asStored;
 
     protected DataCategory(
         string category, DataType dataType, string persistentPath, string projectPath,
         Func<string, JsonNode?> readFile, Func<string, string> readResource)
     {
+        _readFile = readFile;
         this.category = category;
         this.dataType = dataType;
         this.persistentPath = persistentPath;
@@ -38,6 +43,17 @@ public abstract class DataCategory
     public JsonNode? persistentJsonNode => _layers.File;
 
     public JsonNode? projectJsonNode => _layers.Packaged;
+
+    /// <summary>
+    /// Whether another store's category writes the same file. Neither reads the other's writes before the next start,
+    /// but a save keeps them: it takes the file as it is and puts in only the keys that this category has changed or
+    /// deleted since it last read or wrote the file. Set it where the category is made.
+    /// </summary>
+    public bool SharesItsFile
+    {
+        get => _asStored != null;
+        init => _asStored = value ? _layers.File?.Clone() : null;
+    }
 
     /// <summary>The text under a key; "" when the key holds an object or an array.</summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
@@ -88,11 +104,40 @@ public abstract class DataCategory
 
     public void Save(bool encrypt = true)
     {
-        if (_layers.File is { } file)
+        if (_layers.File is not { } file)
+            return;
+        if (_asStored is null)
+        {
             WriteFile(file, encrypt);
+            return;
+        }
+
+        WriteFile(OverWhatIsStored(file), encrypt);
+        _asStored = file.Clone();
     }
 
     protected abstract void WriteFile(JsonNode content, bool encrypt);
+
+    /// <summary>Whether the file is there, whatever it holds.</summary>
+    protected abstract bool FileExists();
+
+    /// <summary>The file as it is now, with this category's changes since it last read or wrote it.</summary>
+    private JsonNode OverWhatIsStored(JsonNode file)
+    {
+        if (!FileExists() || _readFile(persistentPath) is not { } merged)
+            return file;
+        foreach (var key in _asStored!.Keys.Union(file.Keys))
+        {
+            var (now, before) = (file.Find(key), _asStored.Find(key));
+            if (now?.ToString() == before?.ToString())
+                continue;
+            if (now is null)
+                merged.Remove(key);
+            else
+                merged[key] = now;
+        }
+        return merged;
+    }
 
     private void SaveIf(bool saveNow, bool encrypt)
     {

@@ -10,5 +10,7 @@ public class DataClass(string category, DataType dataType, string persistentPath
             QV_File.WriteToFile(persistentPath, content.ToString(), encrypt: false);
     }
 
+    protected override bool FileExists() => QV_File.FileExists(persistentPath);
+
     private static JsonNode? ReadFile(string path) => QV_File.ReadParsed(path, JsonLayers.ParseObject);
 }

@@ -95,8 +95,12 @@ public static class QV_Data
         return new Dictionary<string, DataClass>
         {
             [CATEGORY_APPCFG] = new(CATEGORY_APPCFG, DataType.Project, "", $"Data/appcfg_{store}"),
+            // The services package's store keeps its remote parameters in the same file.
             [CATEGORY_APPPARAMS] = new DataClassForAB(
-                CATEGORY_APPPARAMS, DataType.PersistentOrProject, $"/appparams_{store}.jsn", $"Data/appparams_{store}"),
+                CATEGORY_APPPARAMS, DataType.PersistentOrProject, $"/appparams_{store}.jsn", $"Data/appparams_{store}")
+            {
+                SharesItsFile = true,
+            },
         };
     }
 

@@ -31,6 +31,9 @@ public static partial class QV_File
 
     public static string? ReadFromFile(string filePath) => ReadFromFile(filePath, GetInternalStoragePath());
 
+    /// <summary>Whether a file of the internal folder is there, or about to be written.</summary>
+    public static bool FileExists(string filePath) => Storage.Data.FileExists(Join(GetInternalStoragePath(), filePath));
+
     public static string? ReadFromFile(string fileName, string dirName) =>
         ReadFromFullPathFile(Join(dirName, fileName));
 

@@ -88,8 +88,12 @@ public static partial class AppService
     private static void RegisterCategories(string channel)
     {
         DataStorage.RegisterCategory(CATEG_APPCFG, DataType.Project, "", $"Data/appcfg_{channel}");
+        // The framework's store keeps its remote parameters in the same file.
         DataStorage.RegisterCategory(CATEG_APPPARAMS, new DataClassForAB(
-            CATEG_APPPARAMS, DataType.PersistentOrProject, $"/appparams_{channel}.jsn", $"Data/appparams_{channel}"));
+            CATEG_APPPARAMS, DataType.PersistentOrProject, $"/appparams_{channel}.jsn", $"Data/appparams_{channel}")
+        {
+            SharesItsFile = true,
+        });
     }
 
     private static void NoteVersion()

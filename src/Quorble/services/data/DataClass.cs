@@ -7,6 +7,8 @@ public class DataClass(string mCategory, DataType mDataType, string mPersistentP
     protected override void WriteFile(JsonNode content, bool encrypt) =>
         FileIO.WriteTextShortPath(persistentPath, content.ToString(), encrypt);
 
+    protected override bool FileExists() => Storage.Data.FileExists(FileIO.PrivatePath(persistentPath));
+
     private static JsonNode? ReadFile(string shortPath) =>
         FileIO.ReadParsed(FileIO.PrivatePath(shortPath), JsonLayers.ParseObject);
 }
