@@ -28,7 +28,10 @@ public sealed class HttpRequest : IWaitable
     public bool IsDone => _reply is not null;
     public bool Succeeded => _reply is { Error: null };
 
-    /// <summary>Why it failed: no connection, a time-out or an error status. Null until then, and on success.</summary>
+    /// <summary>
+    /// Why it failed: no connection, a time-out, an error status or a redirect that is not followed. Null until then,
+    /// and on success.
+    /// </summary>
     public string? Error => _reply?.Error;
 
     /// <summary>The HTTP status; 0 when no reply came.</summary>
