@@ -5,6 +5,8 @@ public class MenuTests
     [Fact]
     public void TheSettingsSwitchTheSoundRestoreAndUnlockTheHiddenEntry() => Scenario.Run(driver =>
     {
+        // Only the Apple store restores on request; elsewhere the row is not shown.
+        Host.Platform = Platform.IPhone;
         var panel = OpenSettings(driver, offersCodes: false).Panel;
         Assert.Null(Scenes.Find("btn_Redeem"));
         driver.TapButton("SoundToggle");

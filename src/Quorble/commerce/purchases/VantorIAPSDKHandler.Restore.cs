@@ -10,12 +10,12 @@ public sealed partial class VantorIAPSDKHandler
     /// <summary>The ids of the products that a restore has delivered.</summary>
     private List<string> _RestoreKeys = [];
 
-    public bool HasRestoreFunction() => false;
+    public bool HasRestoreFunction() => IsIOS;
 
     public void Restore(Action<IapResultActionParam>? resultCallBack)
     {
         KaLog.Info(LOG_TAG, "Restore");
-        if (!IsIOS)
+        if (!HasRestoreFunction())
         {
             AnswerError(resultCallBack, "NotImpl");
             return;
