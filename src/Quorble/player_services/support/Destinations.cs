@@ -16,7 +16,8 @@ public static class Destinations
     public static bool PrivacyPolicy => PrivacyLinks.Policy != "";
 
     /// <summary>A store that hands the player's earlier purchases over again when asked.</summary>
-    public static bool PurchaseRestore => KaAdapters.Iap.Adapter.HasRestoreFunction();
+    public static bool PurchaseRestore =>
+        KaAdapters.Iap.Adapter is VantorIAPSDKHandler && VantorIAPSDKHandler.CanRestore;
 
     /// <summary>The request for a rating leads either to the store or to the support page.</summary>
     public static bool RatingPrompt => StorePage || SupportPage;

@@ -15,7 +15,6 @@ public interface IIapAdapter : IAdapter
 
     string? GetProductPriceString(IapConfigKey iapKey);
 
-    /// <summary>Whether <see cref="Restore"/> can hand earlier purchases over again here; not every store does.</summary>
     bool HasRestoreFunction();
 
     /// <summary>Makes the store's test purchases wait for an approval.</summary>
