@@ -42,6 +42,8 @@ public class DeadEndTests
                 "FinishGameScreen/btn_Rate",
             ]),
         ["privacy_host"] = (() => Settings.Override("privacy_host", "example.org"), ["SettingDialog/btn_Privacy"]),
+        ["the Apple store"] = (
+            () => Host.Platform = Platform.IPhone, ["SettingDialog/btn_Restore", "SettingScreen/btn_Restore"]),
         ["the networks' apps"] = (
             () => Plugins.Activity = new PhoneWithEveryApp(Plugins.Activity!),
             [

@@ -5,6 +5,8 @@ public class MenuTests
     [Fact]
     public void TheSettingsSwitchTheSoundRestoreAndUnlockTheHiddenEntry() => Scenario.Run(driver =>
     {
+        // Only the Apple store restores on request; elsewhere the row is not shown.
+        Host.Platform = Platform.IPhone;
         var panel = OpenSettings(driver, offersCodes: false).Panel;
         Assert.Null(Scenes.Find("btn_Redeem"));
         driver.TapButton("SoundToggle");
@@ -114,6 +116,26 @@ public class MenuTests
         driver.Drag(middle - new Vector2(250, 0), middle + new Vector2(250, 0));
         Assert.Equal("Order matters", slides.m_TitleText.Value);
     });
+
+    /// <summary>A row that this copy hides must not be animated in with the others.</summary>
+    [Theory]
+    [InlineData("SettingDialog", false)]
+    [InlineData("SettingDialog", true)]
+    [InlineData("SettingScreen", false)]
+    [InlineData("SettingScreen", true)]
+    public void TheSettingsOpenWithoutAnErrorWhateverRowsTheyHide(string view, bool withBackend) =>
+        Scenario.Run(driver =>
+        {
+            driver.StartGame(topLevel: 5);
+            if (withBackend)
+                Settings.Override("backend_address", "https://example.org");
+            if (view == "SettingScreen")
+                driver.WaitForView<HomeScreen>().m_SettingViewType = QV_ViewType.Screen;
+            driver.TapButton("btn_Setting");
+            driver.WaitForView(view);
+            driver.Seconds(1);
+            Assert.Empty(driver.Logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message));
+        });
 
     [Fact]
     public void TheSettingsScreenLeadsToTheRedeemScreenAndBack() => Scenario.Run(driver =>

@@ -10,12 +10,15 @@ public sealed partial class VantorIAPSDKHandler
     /// <summary>The ids of the products that a restore has delivered.</summary>
     private List<string> _RestoreKeys = [];
 
+    /// <summary>Whether <see cref="Restore"/> can hand earlier purchases over again on this device.</summary>
+    public static bool CanRestore => IsIOS;
+
     public bool HasRestoreFunction() => false;
 
     public void Restore(Action<IapResultActionParam>? resultCallBack)
     {
         KaLog.Info(LOG_TAG, "Restore");
-        if (!IsIOS)
+        if (!CanRestore)
         {
             AnswerError(resultCallBack, "NotImpl");
             return;

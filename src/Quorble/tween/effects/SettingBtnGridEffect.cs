@@ -1,6 +1,9 @@
 using System.Collections;
 
-/// <summary>Passes "init" on to the settings rows at once and "enter" one row after the other.</summary>
+/// <summary>
+/// Passes "init" on to the settings rows at once and "enter" one row after the other. A row that this copy of the game
+/// hides takes no part: it has no routine to run and no place in the cascade.
+/// </summary>
 public class SettingBtnGridEffect : Component, IQV_AnimClip
 {
     private const float SecondsPerRow = 0.02f;
@@ -10,12 +13,16 @@ public class SettingBtnGridEffect : Component, IQV_AnimClip
 
     private readonly List<float> intervals = [];
 
+    /// <summary>The rows shown at the last "init", in order.</summary>
+    private List<SceneObject> shown = [];
+
     public void Play(string? animName)
     {
         if (animName == "init")
         {
+            shown = contents.FindAll(row => row.ActiveSelf);
             ComputeIntervals();
-            contents.ForEach(row => row.Get<SettingItemAnim>()?.Play("init"));
+            shown.ForEach(row => row.Get<SettingItemAnim>()?.Play("init"));
         }
         else if (animName == "enter")
         {
@@ -25,7 +32,7 @@ public class SettingBtnGridEffect : Component, IQV_AnimClip
 
     private void ComputeIntervals()
     {
-        var rows = contents.Count;
+        var rows = shown.Count;
         intervals.Clear();
         for (var row = 1; row <= rows; row++)
             intervals.Add(StartOf(row) - StartOf(row - 1));
@@ -35,10 +42,12 @@ public class SettingBtnGridEffect : Component, IQV_AnimClip
 
     private IEnumerator Cascade()
     {
-        for (var i = 0; i < contents.Count; i++)
+        var rows = shown.ToArray();
+        for (var i = 0; i < rows.Length; i++)
         {
             yield return Wait.Seconds(intervals.ElementAtOrDefault(i));
-            contents[i].Get<SettingItemAnim>()?.Play("enter");
+            if (rows[i].IsAlive() && rows[i].ActiveInHierarchy)
+                rows[i].Get<SettingItemAnim>()?.Play("enter");
         }
     }
 }
