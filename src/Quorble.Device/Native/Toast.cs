@@ -13,10 +13,13 @@ internal sealed class Toast : Component
     private const float SidePadding = 48;
     private const float SignSize = 52;
     private const float WidestText = Theme.ContentWidth - 2 * SidePadding;
+    private const float MoveSeconds = 0.2f;
 
     private static Toast? s_shown;
 
     private float _age;
+    private SceneObject _plate = null!;
+    private float _top;
 
     /// <summary>Shows a notice; one that tells of a failure wears a warning sign and a ring of the alert colour.</summary>
     public static void Show(string message, bool failed = false)
@@ -31,11 +34,27 @@ internal sealed class Toast : Component
         var size = text.WrappedSize + new Vector2(1, 0);
         var plateSize = new Vector2(size.X + leading + SidePadding, MathF.Max(size.Y, SignSize) + (2 * Theme.Gap));
         var ring = failed ? Box(Theme.Alert, stroke: 5) : Box(Theme.Quiet.WithAlpha(0.5f), stroke: 3);
-        var plate = Box(Theme.Panel).Sized(plateSize.X, plateSize.Y)
-            .Pin(Alignment.UpperCenter, y: ClearBand.Top(plateSize, Theme.TitleBarHeight))
+        var top = ClearBand.Top(plateSize, Theme.TitleBarHeight);
+        var plate = Box(Theme.Panel).Sized(plateSize.X, plateSize.Y).Pin(Alignment.UpperCenter, y: top)
             .Holding(ring.Fill(), sign?.Pin(Alignment.MiddleLeft, SidePadding), text.Fill(leading, SidePadding));
-        plate.SceneObject.Add<KeptClear>();
-        s_shown = DeviceLayer.AddSheet("Toast", DeviceLayer.Level.Toast).Holding(plate).Add<Toast>();
+        var kept = plate.SceneObject.Add<KeptClear>();
+        var toast = DeviceLayer.AddSheet("Toast", DeviceLayer.Level.Toast).Holding(plate).Add<Toast>();
+        (toast._plate, toast._top, kept.MakeWay) = (plate.SceneObject, top, toast.MakeWay);
+        s_shown = toast;
+    }
+
+    // A view that has come over the screen may have a control where the notice is: it moves off it, or fades out.
+    private void MakeWay()
+    {
+        if (ClearBand.Nearest(_plate.Size, _top, _plate) is not { } top)
+        {
+            _age = MathF.Max(_age, Seconds - Theme.FadeSeconds);
+            return;
+        }
+
+        _top = top;
+        _plate.Get<KeptClear>()!.Landing = ClearBand.At(_plate.Size, top);
+        _plate.TweenAnchoredPosition(new Vector2(0, -top), MoveSeconds).WithEase(Theme.GlideEase);
     }
 
     protected override void OnCreated() => SceneObject.GetCanvasGroup().Alpha = 0;

@@ -138,6 +138,41 @@ public class SmallViewTests
             }
         });
 
+    [Theory]
+    [InlineData(false, "the device's")]
+    [InlineData(true, "the device's")]
+    [InlineData(false, "a resting toast")]
+    [InlineData(true, "a resting toast")]
+    [InlineData(false, "a toast that lands meanwhile")]
+    [InlineData(true, "a toast that lands meanwhile")]
+    public void A_notice_moves_off_the_controls_of_a_dialog_that_opens_under_it(bool tablet, string notice) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            driver.StartGame(topLevel: 30);
+            if (notice == "the device's")
+                driver.TapButton("btn_Share");
+            else
+                QV_ViewManager.ShowMessage("Hint", QV_Localization.GetViewText(null, "PlusHintsPop_Plural", 3));
+            if (notice == "a resting toast")
+                driver.Seconds(0.6);
+
+            // The shop opens at a player's pace: a toast's bar slides in 0.6 s after it was posted.
+            driver.TapButton("btn_Shop");
+            var shop = driver.WaitForView<ShopDialog>();
+            driver.AwaitTransitions();
+            driver.Seconds(0.3);
+
+            var controls = shop.SceneObject.SelfAndDescendants()
+                .Where(it => it.Get<Selectable>() is { IsInteractable: true } && driver.Reachable(it.Name) == it)
+                .Append(shop.m_Title.SceneObject).ToList();
+            Assert.Contains(controls, it => it.Name == "btn_CloseDialog");
+            var shown = notice == "the device's"
+                ? Scenes.Find("/Device/Toast")?.Children[0]
+                : Scenes.FindComponent<StandardMessage>()?.MessageBar;
+            var covered = controls.Where(it => shown?.WorldRect.Overlaps(it.WorldRect) == true).Select(it => it.Name);
+            Assert.True(!covered.Any(), $"{notice} notice covers {string.Join(", ", covered)}");
+        });
+
     [Fact]
     public void A_trigger_listener_hears_clicks_until_it_is_removed() => Scenario.Run(driver =>
     {

@@ -63,6 +63,45 @@ public class BoardLayoutTests
         });
 
     [Fact]
+    public void OnATabletTheAnswersOfTheLargestBoardGrowWithTheTilesAndOnAPhoneTheyKeepTheirSizes()
+    {
+        var phone = BoxesOfEveryShippedLevel(tablet: false);
+        var tablet = BoxesOfEveryShippedLevel(tablet: true);
+
+        // A phone's boxes come in the sizes of the steps, as they always have.
+        Assert.All(phone.Values, it => Assert.Contains(it.Box, it.Steps));
+
+        // The tablet's tiles are larger, and its boxes take nearly the same share of a tile as a phone's do. (The 6 x 6
+        // boxes grow too, but some of them only as far as the room under the board allows.)
+        Assert.All(tablet.Where(level => level.Value.Side == 7), level => Assert.True(
+            level.Value.Box / level.Value.Tile >= 0.9f * phone[level.Key].Box / phone[level.Key].Tile,
+            $"{level.Key}: boxes of {level.Value.Box} under tiles of {level.Value.Tile}"));
+    }
+
+    private static Dictionary<string, (int Side, float Box, float Tile, float[] Steps)> BoxesOfEveryShippedLevel(
+        bool tablet)
+    {
+        Dictionary<string, (int, float, float, float[])> boxes = [];
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            var core = new BoardRig(driver).Core;
+            foreach (var category in new[] { LevelMgr.LEVEL_CATEG_NORMAL, LevelMgr.LEVEL_CATEG_DAILY })
+            {
+                for (var number = 1; number <= GameApp.levelMgr.GetLevelCount(category); number++)
+                {
+                    var level = new LevelInfo(GameApp.levelMgr.GetLevelInfo(category, number), number);
+                    core.InitLevel(level, LevelRecord.Fresh(level.words.Length));
+                    core.InitAnswer();
+                    var steps = core.GetAnswerLayout(core.arrayType).segments.Select(it => it.boxSize.X).ToArray();
+                    boxes[$"{category} {number}"] = (level.mapSize, core.answerBoxes[0].PreferredWidth,
+                        core.GetArrayLayout(core.arrayType).cellSize.X, steps);
+                }
+            }
+        });
+        return boxes;
+    }
+
+    [Fact]
     public void AnswersShrinkThenGiveUpTheBannerThenOverflow() => Scenario.Run(driver =>
     {
         var rig = new BoardRig(driver);

@@ -20,6 +20,9 @@ public class StandardMessage : QV_MessageView
     public float preferredTop;
 
     private float _widest;
+    private float _top;
+    private Routine? _stay;
+    private Tween? _moving;
 
     public override void OnInit()
     {
@@ -27,6 +30,7 @@ public class StandardMessage : QV_MessageView
         base.OnInit();
         _widest = MessageBar.Size.X;
         MessageBar.SetActive(false);
+        MessageBar.Get<KeptClear>()?.MakeWay = MakeWay;
     }
 
     public override void Show(string msg, string? title, object? args)
@@ -34,7 +38,7 @@ public class StandardMessage : QV_MessageView
         MessageBar.SetActive(true);
         Message.Value = msg;
         Hug();
-        StartRoutine(Slide());
+        _stay = StartRoutine(Slide());
     }
 
     // A short text, or one balanced onto lines narrower than its room, would leave an empty end in the bar; the bar gives
@@ -53,15 +57,43 @@ public class StandardMessage : QV_MessageView
         yield return Wait.Seconds(LeadSeconds);
 
         // Placed only now, against the view that has settled below it, so as not to hide its controls.
-        var top = ClearBand.Top(MessageBar.Size, preferredTop, MessageBar);
-        mEffect.To = mEffect.To with { Y = -top };
-        var kept = MessageBar.Get<KeptClear>();
-        kept?.Landing = ClearBand.At(MessageBar.Size, top);
+        RestAt(ClearBand.Top(MessageBar.Size, preferredTop, MessageBar));
         mEffect.PlayForward();
         yield return Wait.Seconds(delay);
-        kept?.Landing = null;
+        yield return Leave();
+    }
+
+    private IEnumerator Leave()
+    {
+        MessageBar.Get<KeptClear>()?.Landing = null;
+        _moving?.Kill();
         mEffect.PlayReverse();
         yield return Wait.Seconds(SlideSeconds);
         onAnimComplete.Invoke(viewName);
+    }
+
+    private void RestAt(float top)
+    {
+        _top = top;
+        mEffect.To = mEffect.To with { Y = -top };
+        MessageBar.Get<KeptClear>()?.Landing = ClearBand.At(MessageBar.Size, top);
+    }
+
+    // A bar that has not been placed yet will keep clear of the view when it is; one that is leaving goes anyway.
+    private void MakeWay()
+    {
+        if (MessageBar.Get<KeptClear>()?.Landing is null)
+            return;
+
+        if (ClearBand.Nearest(MessageBar.Size, _top, MessageBar) is not { } top)
+        {
+            StopRoutine(_stay);
+            _stay = StartRoutine(Leave());
+            return;
+        }
+
+        RestAt(top);
+        if (!mEffect.Enabled)
+            _moving = MessageBar.TweenAnchoredPosition(mEffect.To, SlideSeconds).WithEase(Theme.GlideEase);
     }
 }

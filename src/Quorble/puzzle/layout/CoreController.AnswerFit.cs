@@ -27,13 +27,19 @@ public partial class CoreController
         if (adBannerShow)
         {
             if (FindBestFitAnsSegment(layout, wordLengths, fullHeight - bannerHeight))
+            {
+                GrowOnTablet(layout, wordLengths, fullHeight - bannerHeight);
                 return;
+            }
 
             Log.Info("NotFind, RemoveAds And ReCheck......");
             adBannerShow = false;
         }
         if (FindBestFitAnsSegment(layout, wordLengths, fullHeight))
+        {
+            GrowOnTablet(layout, wordLengths, fullHeight);
             return;
+        }
 
         Log.Error("Style Not Exists, Use The Smallest");
         m_findSegment = layout.segments[^1];
@@ -97,6 +103,67 @@ public partial class CoreController
         ? 0
         : (m_findSegment.boxSize.Y + m_findSegment.spacing.Y) * GetAnswerLayout(arrayType).lineMap.Count
           - m_findSegment.spacing.Y;
+
+    /// <summary>
+    /// The steps between box sizes are made for a phone. A tablet's board is much larger, and a step down from the
+    /// board's own size can leave its boxes hardly larger than a phone's, with room to spare below them. There the boxes
+    /// and their gaps grow, on the lines of whichever grouping lets them grow most, as far as the height, the width of a
+    /// line and the board's own box size allow. Sizes are whole units; the first grouping wins a tie.
+    /// </summary>
+    private void GrowOnTablet(AnswerLayout layout, List<int> wordLengths, float maxHeight)
+    {
+        if (!ScreenUtils.isPad() || GetAnsLayoutSegmentIdx(arrayType, realMapSize, CurrentLayout.refAxis) is not { } start)
+            return;
+
+        var largest = layout.segments[start].boxSize.X;
+        var width = layout.bounds.X - layout.padding.Total(Axis.Horizontal);
+        var height = maxHeight - layout.padding.Total(Axis.Vertical);
+        var (grown, size, lines) = (m_findSegment, m_findSegment.boxSize.X, layout.lineMap);
+        foreach (var segment in layout.segments.Skip(start))
+        {
+            var grouping = GroupIntoLines(wordLengths, segment.maxCount);
+            var widest = grouping.Max(line => LineWidth(layout, line, segment.boxSize.X, segment.spacing.X));
+            var scale = MathF.Min(
+                MathF.Min(largest / segment.boxSize.X, width / widest),
+                height / (grouping.Count * (segment.boxSize.Y + segment.spacing.Y)));
+            var fitting = MathF.Floor(segment.boxSize.X * scale);
+            if (fitting <= size)
+                continue;
+
+            scale = fitting / segment.boxSize.X;
+            (size, lines) = (fitting, grouping);
+            grown = new AnsLayoutSegment
+            {
+                m_MapSize = segment.m_MapSize,
+                boxSize = segment.boxSize * scale,
+                spacing = segment.spacing * scale,
+                m_AdsSpacingY = segment.m_AdsSpacingY * scale,
+                m_NoAdsSpacingY = segment.m_NoAdsSpacingY * scale,
+                maxCount = segment.maxCount,
+            };
+        }
+        (m_findSegment, layout.lineMap) = (grown, lines);
+    }
+
+    /// <summary>How wide a line of these words is, punctuation and the gaps between words counted.</summary>
+    private float LineWidth(AnswerLayout layout, List<int> wordIndices, float boxWidth, float gap)
+    {
+        var (widthInBoxes, boxes) = (0f, 0);
+        foreach (var (position, wordIdx) in wordIndices.Index())
+        {
+            var word = answerItems[wordIdx];
+            foreach (var item in word)
+                widthInBoxes += item.IsInactive() ? layout.punctuationSize.X : 1;
+            boxes += word.Count;
+
+            if (position < wordIndices.Count - 1)
+            {
+                widthInBoxes += word[^1].IsInactive() ? 1 - layout.punctuationSize.X : layout.spaceCharSize.X;
+                boxes++;
+            }
+        }
+        return (widthInBoxes * boxWidth) + ((boxes - 1) * gap);
+    }
 
     private static int BoxesInLine(AnswerLayout layout, AnsLayoutSegment segment) => (int)MathF.Floor(
         (layout.bounds.X - layout.padding.Total(Axis.Horizontal) + segment.spacing.X)

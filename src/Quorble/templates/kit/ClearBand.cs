@@ -8,42 +8,96 @@ public static class ClearBand
 {
     private const float Step = 8;
 
+    /// <summary>The controls of the views on their way in, where they will take input once they are in place.</summary>
+    private static readonly Dictionary<SceneObject, Rect[]> s_arriving = [];
+
     /// <summary>
     /// The distance from the screen's top edge to the top of a centred notice of this size: the preferred one when it
     /// covers nothing, else the nearest free one below it, else above it. Where no place is free, the preferred one.
     /// </summary>
     public static float Top(Vector2 size, float preferred, SceneObject? notice = null)
     {
-        var screen = Display.Bounds;
-        var obstacles = Scenes.ActiveObjects()
-            .Where(candidate => notice is null || !candidate.IsWithin(notice))
-            .Where(IsObstacle).Select(Room).ToList();
-        var lowest = screen.Height - Theme.Margin - size.Y;
-        var highest = MathF.Min(Theme.Margin, lowest);
-        var downward = Enumerable.Range(0, (int)MathF.Max(0, (lowest - preferred) / Step) + 1)
-            .Select(step => preferred + (step * Step));
-        var upward = Enumerable.Range(1, (int)MathF.Max(0, (preferred - highest) / Step))
-            .Select(step => preferred - (step * Step));
-        foreach (var top in downward.Concat(upward))
-        {
-            if (!obstacles.Any(At(size, top).Overlaps))
-                return top;
-        }
+        var obstacles = Obstacles(notice);
+        return Tops(size, preferred).Where(top => IsFree(size, top, obstacles)).Cast<float?>().FirstOrDefault()
+            ?? preferred;
+    }
 
-        return preferred;
+    /// <summary>
+    /// The free place nearest to where a notice lies now, its top that far below the screen's; the lower one of two as
+    /// near. None when the whole screen is taken.
+    /// </summary>
+    public static float? Nearest(Vector2 size, float from, SceneObject notice)
+    {
+        var obstacles = Obstacles(notice);
+        return Tops(size, from).OrderBy(top => MathF.Abs(top - from)).Where(top => IsFree(size, top, obstacles))
+            .Cast<float?>().FirstOrDefault();
     }
 
     /// <summary>Where on the screen a centred notice of this size lies with its top that far below the screen's.</summary>
     public static Rect At(Vector2 size, float top) =>
         new(-size.X / 2, Display.Bounds.Top - top - size.Y, size.X, size.Y);
 
-    // Notices that touch read as one torn piece, so another notice keeps a gap around it.
+    /// <summary>
+    /// Tells the notices that are showing that a view has come over the screen, laid out where it comes to rest: each
+    /// moves clear of its controls, or goes. While the view is still on its way in, and its controls take no input yet,
+    /// a notice placed meanwhile keeps clear of them too, until <see cref="Arrived"/>.
+    /// </summary>
+    public static void Arriving(SceneObject view, bool onItsWay)
+    {
+        if (onItsWay)
+            s_arriving[view] = [.. view.SelfAndDescendants().Where(IsArrivingControl).Select(it => it.WorldRect)];
+        foreach (var kept in Scenes.FindComponents<KeptClear>())
+            kept.MakeWay?.Invoke();
+    }
+
+    /// <summary>The view takes input itself now, or has gone.</summary>
+    public static void Arrived(SceneObject view) => s_arriving.Remove(view);
+
+    private static IEnumerable<float> Tops(Vector2 size, float preferred)
+    {
+        var lowest = Display.Bounds.Height - Theme.Margin - size.Y;
+        var highest = MathF.Min(Theme.Margin, lowest);
+        var downward = Enumerable.Range(0, (int)MathF.Max(0, (lowest - preferred) / Step) + 1)
+            .Select(step => preferred + (step * Step));
+        var upward = Enumerable.Range(1, (int)MathF.Max(0, (preferred - highest) / Step))
+            .Select(step => preferred - (step * Step));
+        return downward.Concat(upward);
+    }
+
+    private static bool IsFree(Vector2 size, float top, List<Rect> obstacles) => !obstacles.Any(At(size, top).Overlaps);
+
+    private static List<Rect> Obstacles(SceneObject? notice) =>
+    [
+        .. Scenes.ActiveObjects()
+            .Where(candidate => notice is null || !candidate.IsWithin(notice))
+            .Where(IsObstacle).Select(Room),
+        .. s_arriving.Where(view => view.Key.IsAlive() && view.Key.ActiveInHierarchy).SelectMany(view => view.Value),
+    ];
+
     private static Rect Room(SceneObject obstacle) =>
-        obstacle.Get<KeptClear>() is { } kept ? kept.Area.Inset(-Theme.Gap) : obstacle.WorldRect;
+        obstacle.Get<KeptClear>() is { } kept ? kept.Area.Inset(-kept.Clearance) : obstacle.WorldRect;
 
     // The board takes the pointer for its tiles, so a tile counts although the hits go to the board.
     private static bool IsObstacle(SceneObject candidate) =>
         candidate.Get<KeptClear>() is not null || candidate.Get<CharButton>() is not null
-        || (candidate.Get<Selectable>() is { IsInteractable: true }
-            && candidate.SelfAndDescendants().Contains(HitTest.Topmost(candidate.WorldRect.Center)));
+        || (candidate.Get<Selectable>() is { IsInteractable: true } && IsUncovered(candidate));
+
+    // While a view comes in the interface is locked and lets the pointer through, so no hit test tells its controls:
+    // they are those that their own switches let take input, and that no scrolling window of the view hides.
+    private static bool IsArrivingControl(SceneObject candidate) =>
+        candidate.ActiveInHierarchy && candidate.Get<Selectable>() is { Interactable: true }
+        && IsShown(candidate.WorldRect.Center, candidate);
+
+    private static bool IsShown(Vector2 point, SceneObject candidate)
+    {
+        for (var above = candidate.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<Mask>() is { IsActiveAndEnabled: true } && !above.WorldRect.Contains(point))
+                return false;
+        }
+        return Display.Bounds.Contains(point);
+    }
+
+    private static bool IsUncovered(SceneObject candidate) =>
+        candidate.SelfAndDescendants().Contains(HitTest.Topmost(candidate.WorldRect.Center));
 }

@@ -11,9 +11,10 @@ public static partial class Kit
     /// <summary>A text looked up at once, for what no view localizes: toasts, list items, the loading scene.</summary>
     public static Wording Localized(string viewKey, string key) => QV_Localization.GetViewText(viewKey, key);
 
-    /// <summary>The heading of a card.</summary>
+    /// <summary>The heading of a card. A notice leaves it to be read.</summary>
     public static Text Heading(Wording words = default) =>
-        Label(words, Theme.HeadingFont, Theme.Ink, FontWeight.Black, "Heading");
+        Label(words, Theme.HeadingFont, Theme.Ink, FontWeight.Black, "Heading")
+            .Set(heading => heading.With<KeptClear>(kept => kept.Clearance = 0));
 
     /// <summary>Running text on a card.</summary>
     public static Text Body(Wording words = default) =>

@@ -1,3 +1,5 @@
+using Quorble.Templates;
+
 namespace QVUI.UIFrame;
 
 // The stack of dialogs.
@@ -69,6 +71,7 @@ public partial class QV_ViewManager
 
         group.isClosing = true;
         group.isOpening = false;
+        ClearBand.Arrived(group.view.SceneObject);
         var effect = NormalizeEffect(effectArgs);
         if (IsVaildEffectArgs(effect))
         {
@@ -116,6 +119,7 @@ public partial class QV_ViewManager
         };
         dlgList.Add(group);
         SortOverlayAtEndOfFrame();
+        MakeNoticesWayAtEndOfFrame(group);
         SetDisable();
 
         if (IsVaildEffectArgs(effect))
@@ -150,8 +154,19 @@ public partial class QV_ViewManager
         }));
     }
 
+    /// <summary>
+    /// A notice that shows while a dialog opens moves off the dialog's controls. They are placed against the dialog as it
+    /// has been laid out in the frame of its opening, which is where it comes to rest: its entrance starts later.
+    /// </summary>
+    private void MakeNoticesWayAtEndOfFrame(DialogGroup group) => StartRoutine(After(Wait.EndOfFrame, () =>
+    {
+        if (!group.isClosing && dlgList.Contains(group))
+            ClearBand.Arriving(group.view.SceneObject, onItsWay: group.isOpening);
+    }));
+
     private void FinishOpening(DialogGroup group)
     {
+        ClearBand.Arrived(group.view.SceneObject);
         group.view.OnEnterEnd();
         group.isOpening = false;
         TrySetEnable();
