@@ -30,9 +30,7 @@ public static class Settings
     {
         try
         {
-            // Or the player's file would be ignored without a word.
-            if (folder.FolderExists(FileName))
-                throw new IOException("It is a folder, not a file.");
+            // A folder, a named pipe or a huge file is refused before it is opened.
             if (folder.ReadText(FileName) is not { } text)
                 return;
 

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Quorble.Tests;
@@ -15,6 +18,17 @@ public class HostileFolderTests
         """{"a/../apprecorder.jsn":"aGk="}""", """{".lock":"aGk="}""", """{"settings.json":"aGk="}""",
         """{"journal.json":"aGk="}""", """{"sys.jsn":"aGk=", "apprecorder.jsn.pending":"aGk="}""", "[]",
     ];
+
+    /// <summary>What can stand at a file's name without being a file that can be read.</summary>
+    public enum Entry
+    {
+        Folder,
+        NamedPipe,
+        Socket,
+        DanglingLink,
+        Device,
+        Huge,
+    }
 
     [Theory]
     [MemberData(nameof(ForeignJournals))]
@@ -46,6 +60,122 @@ public class HostileFolderTests
 
         Assert.Equal(("hi", "hi"), (File.ReadAllText(folder[Progress]), File.ReadAllText(folder["sub/notes"])));
         Assert.False(File.Exists(folder[Storage.JournalName]));
+    }
+
+    public static TheoryData<string, Entry> DataFileEntries
+    {
+        get
+        {
+            TheoryData<string, Entry> cases = [];
+            foreach (var name in new[] { Storage.JournalName, Progress, "preferences.json" })
+            {
+                foreach (var entry in Enum.GetValues<Entry>())
+                    cases.Add(name, entry);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(DataFileEntries))]
+    public async Task WhatIsNoReadableFileIsSetAsideUnopenedAndTheGameStarts(string name, Entry entry)
+    {
+        using var folder = new TempFolder();
+        var content = name == Storage.JournalName ? """{"apprecorder.jsn":"aGk=", "sub":"aGk="}""" : """{"count":"7"}""";
+        Plant(folder[name], entry, content);
+
+        await StartUnlessItHangs(folder[name], () => Scenario.Run(folder, driver =>
+        {
+            driver.StartGame(topLevel: 30);
+            Assert.Equal(5, Preferences.GetInt("count", 5));
+            Preferences.SetInt("count", 6);
+            Assert.False(Storage.Data.IsRefusingSaves);
+            Assert.Null(driver.AlertTitle);
+        }));
+
+        var aside = new FileInfo(folder[name + Storage.DamagedSuffix]);
+        Assert.True(aside.Exists || aside.LinkTarget is not null || Directory.Exists(aside.FullName));
+        Assert.False(File.Exists(folder["sub"]));
+        if (name != Storage.JournalName)
+            Assert.True(new FileInfo(folder[name]) is { Exists: true, Length: > 0, LinkTarget: null });
+    }
+
+    [Theory]
+    [InlineData(Entry.NamedPipe)]
+    [InlineData(Entry.Socket)]
+    [InlineData(Entry.DanglingLink)]
+    [InlineData(Entry.Device)]
+    [InlineData(Entry.Huge)]
+    public async Task WhatIsNoReadableFileAtTheSettingsStopsTheStartInOneLine(Entry entry)
+    {
+        using var folder = new TempFolder();
+        var settings = folder[Settings.FileName];
+        Plant(settings, entry, """{"backend_address":"http://127.0.0.1:9"}""");
+
+        Exception? failure = null;
+        await StartUnlessItHangs(settings, () => failure = Record.Exception(() => Scenario.Run(folder, _ => { })));
+
+        Assert.NotNull(failure);
+        Assert.Contains($"Cannot read {settings}: It is ", failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
+        Assert.False(Path.Exists(settings + Storage.DamagedSuffix));
+    }
+
+    private static async Task StartUnlessItHangs(string path, Action start)
+    {
+        var started = Task.Run(start);
+        try
+        {
+            await started.WaitAsync(TimeSpan.FromMinutes(2));
+        }
+        catch (TimeoutException)
+        {
+            // Lets a start that waits for a writer of the pipe go on.
+            await File.WriteAllTextAsync(path, "");
+            Assert.Fail($"The start hangs on {path}.");
+        }
+    }
+
+    /// <summary>Makes the entry at the path; a huge file holds <paramref name="content"/> and much white space.</summary>
+    internal static void Plant(string path, Entry entry, string content)
+    {
+        switch (entry)
+        {
+            case Entry.Folder:
+                Directory.CreateDirectory(path);
+                break;
+            case Entry.NamedPipe:
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case Entry.Socket:
+                // Moved, since the socket deletes the file at its name when it is closed.
+                using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+                {
+                    socket.Bind(new UnixDomainSocketEndPoint(path + ".bound"));
+                    File.Move(path + ".bound", path);
+                }
+
+                break;
+            case Entry.DanglingLink:
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case Entry.Device:
+                File.CreateSymbolicLink(path, "/dev/null");
+                break;
+            default:
+                // Spaces, not zero bytes, so that the text would parse if it were read whole.
+                using (var file = File.Create(path))
+                {
+                    file.Write(Encoding.UTF8.GetBytes(content));
+                    var spaces = new byte[1 << 20];
+                    Array.Fill(spaces, (byte)' ');
+                    while (file.Length <= Storage.MaxFileLength)
+                        file.Write(spaces);
+                }
+
+                break;
+        }
     }
 
     [Fact]
