@@ -17,6 +17,10 @@ public class HostileFolderTests
         """{"..":"aGk="}""", """{"/planted":"aGk="}""", """{"":"aGk="}""", """{".":"aGk="}""",
         """{"a/../apprecorder.jsn":"aGk="}""", """{".lock":"aGk="}""", """{"settings.json":"aGk="}""",
         """{"journal.json":"aGk="}""", """{"sys.jsn":"aGk=", "apprecorder.jsn.pending":"aGk="}""", "[]",
+
+        // Names that no write can make: too long for the file system, below a file, or those of a folder.
+        $$"""{"{{new string('n', 250)}}":"aGk="}""", $$"""{"{{new string('n', 300)}}":"aGk="}""",
+        """{"sys.jsn":"aGk=", "apprecorder.jsn/x":"aGk="}""", """{"sys.jsn":"aGk=", "saves":"aGk="}""",
     ];
 
     /// <summary>What can stand at a file's name without being a file that can be read.</summary>
@@ -38,8 +42,15 @@ public class HostileFolderTests
         File.WriteAllText(folder[Progress], "level 55");
         File.WriteAllText(folder[Storage.LockName], "held");
         File.WriteAllText(folder[Storage.JournalName], journal);
+        Directory.CreateDirectory(folder["saves"]);
 
-        Scenario.Run(folder, driver => driver.Frames());
+        Scenario.Run(folder, driver =>
+        {
+            driver.Frames();
+            QV_Data.SetInt(GameConst.AppRecorder, RecordKey.Level, 56, saveNow: true);
+            Assert.False(Storage.Data.IsRefusingSaves);
+            File.WriteAllText(folder[Progress], "level 55");
+        });
 
         Assert.Equal(("level 55", "held"), (File.ReadAllText(folder[Progress]), File.ReadAllText(folder[".lock"])));
         Assert.Equal(journal, File.ReadAllText(folder[Storage.JournalName + Storage.DamagedSuffix]));
@@ -59,6 +70,43 @@ public class HostileFolderTests
         Scenario.Run(folder, driver => driver.Frames());
 
         Assert.Equal(("hi", "hi"), (File.ReadAllText(folder[Progress]), File.ReadAllText(folder["sub/notes"])));
+        Assert.False(File.Exists(folder[Storage.JournalName]));
+    }
+
+    /// <summary>A journal that the game began to carry out when it was cut off, taken up as it is or after a change.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAJournalThatTheGameWroteWholeIsCompleted(bool changed)
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, driver =>
+        {
+            Storage.Data.SaveText("a.jsn", "old a");
+            Storage.Data.SaveText("b.jsn", "old b");
+
+            // The disk refuses b, so that a and b wait in memory and go together, by a journal, which then stays.
+            Storage.BeforeOperation = (operation, path) =>
+            {
+                if (operation == FileOperation.Rename && path == Storage.Data.Resolve("b.jsn"))
+                    throw new IOException("Injected fault");
+            };
+            Storage.Data.SaveText("b.jsn", "new b");
+            Storage.Data.SaveText("a.jsn", "new a");
+            driver.Kill();
+        });
+        var journal = File.ReadAllText(folder[Storage.JournalName]);
+        var newA = Convert.ToBase64String("new a"u8);
+        Assert.Contains(newA, journal);
+        if (changed)
+            File.WriteAllText(folder[Storage.JournalName], journal.Replace(newA, "1234"));
+
+        Scenario.Run(folder, driver => driver.Frames());
+
+        Assert.Equal(
+            changed ? ("old a", "old b") : ("new a", "new b"),
+            (File.ReadAllText(folder["a.jsn"]), File.ReadAllText(folder["b.jsn"])));
+        Assert.Equal(changed, File.Exists(folder[Storage.JournalName + Storage.DamagedSuffix]));
         Assert.False(File.Exists(folder[Storage.JournalName]));
     }
 
