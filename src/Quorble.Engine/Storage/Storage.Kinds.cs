@@ -7,8 +7,8 @@ namespace Quorble.Engine;
 public sealed partial class Storage
 {
     /// <summary>
-    /// The largest file that is read: far above any that the game writes, whose largest, a journal of a frame's saves,
-    /// stays below a megabyte. A larger one would take that much memory, and more, to be parsed.
+    /// The largest file that is read: far above any that the game writes, none of which comes near a megabyte. A larger
+    /// one would take that much memory, and more, to be parsed.
     /// </summary>
     public const long MaxFileLength = 64L << 20;
 
