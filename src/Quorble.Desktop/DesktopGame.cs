@@ -37,6 +37,14 @@ internal sealed unsafe class DesktopGame : IDisposable
             Log.Handler = new TextLogHandler(Console.Error, debugging ? LogLevel.Info : LogLevel.Error);
 
             GameLoop.Start(_host);
+
+            // A misspelt key would otherwise leave its setting as shipped, without a word.
+            if (!debugging)
+            {
+                foreach (var warning in Settings.Warnings)
+                    Console.Error.WriteLine($"Quorble: {warning}");
+            }
+
             installing.Wait();
             Phone.PowerOn();
             if (!Scenes.Names.Contains(scene))

@@ -1,4 +1,6 @@
 using System.Buffers.Text;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Quorble.Engine;
@@ -9,6 +11,16 @@ public sealed partial class Storage
 {
     /// <summary>Holds the new content of several files while they are replaced one by one.</summary>
     public const string JournalName = "journal.json";
+
+    /// <summary>
+    /// The member of a journal that holds a digest of its entries. No save writes a rooted path, so no file can bear
+    /// this name.
+    /// </summary>
+    public const string JournalDigestName = "/sha256";
+
+    // The longest name of one file or folder, and of a whole path, in bytes, on the file systems that Linux uses.
+    private const int MaxNameBytes = 255;
+    private const int MaxPathBytes = 4095;
 
     private readonly OrderedDictionary<string, byte[]> _unsaved = [];
     private bool _isGathering;
@@ -102,8 +114,10 @@ public sealed partial class Storage
     }
 
     /// <summary>
-    /// The files of a journal and their new content; null unless every entry gives a file that saves write, with its
-    /// content in Base64. A journal that a save did not write would otherwise empty or overwrite a good file.
+    /// The files of a journal and their new content; null unless every entry gives a file that saves write, and that
+    /// can be written now, with its content in Base64, and unless the digest, when there is one, matches. A journal
+    /// that a save did not write would otherwise empty or overwrite a good file, and one that cannot be carried out
+    /// would fail every later save.
     /// </summary>
     private List<KeyValuePair<string, byte[]>>? ParseJournal(string text)
     {
@@ -114,17 +128,30 @@ public sealed partial class Storage
             if (journal.RootElement.ValueKind != JsonValueKind.Object)
                 return null;
             List<KeyValuePair<string, byte[]>> files = [];
+            List<(string Name, string Content)> entries = [];
+            string? digest = null;
             foreach (var entry in journal.RootElement.EnumerateObject())
             {
+                if (entry.Value.ValueKind != JsonValueKind.String || entry.Value.GetString() is not { } content)
+                    return null;
+                if (entry.Name == JournalDigestName)
+                {
+                    if (digest is not null)
+                        return null;
+                    digest = content;
+                    continue;
+                }
+
                 if (SavedFile(entry.Name) is not { } full
-                    || entry.Value.ValueKind != JsonValueKind.String
-                    || entry.Value.GetString() is not { } content
                     || !Base64.IsValid(content)
                     || Convert.FromBase64String(content) is not { Length: > 0 } bytes)
                     return null;
                 files.Add(new(full, bytes));
+                entries.Add((entry.Name, content));
             }
-            return files;
+
+            // A journal without a digest was written before there were digests, and only a crash left it.
+            return digest is null || digest == DigestOf(entries) ? files : null;
         }
         catch (JsonException)
         {
@@ -133,12 +160,32 @@ public sealed partial class Storage
     }
 
     /// <summary>
-    /// The full path of a file that a save may replace: a relative path below this folder, as a journal gives it. The
-    /// lock, the journal, the settings, and the copies that writes leave, are no such file.
+    /// SHA-256 in Base64 over each entry's name and content as the journal holds them, in order, each followed by a
+    /// zero byte.
+    /// </summary>
+    private static string DigestOf(IEnumerable<(string Name, string Content)> entries)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var (name, content) in entries)
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes(name));
+            hash.AppendData([0]);
+            hash.AppendData(Encoding.UTF8.GetBytes(content));
+            hash.AppendData([0]);
+        }
+
+        return Convert.ToBase64String(hash.GetHashAndReset());
+    }
+
+    /// <summary>
+    /// The full path of a file that a save may replace, and that a write can make now: a relative path below this
+    /// folder, as a journal gives it. The lock, the journal, the settings, and the copies that writes leave, are no
+    /// such file.
     /// </summary>
     private string? SavedFile(string name)
     {
-        if (Path.IsPathRooted(name) || name.Split('/', '\\').Any(part => part is "" or "." or ".."))
+        var parts = name.Split('/', '\\');
+        if (Path.IsPathRooted(name) || parts.Any(part => part is "" or "." or ".."))
             return null;
         try
         {
@@ -147,6 +194,7 @@ public sealed partial class Storage
             return Path.GetDirectoryName(full) == Root && fileName is LockName or JournalName or Settings.FileName
                 || fileName.EndsWith(PendingSuffix, StringComparison.Ordinal)
                 || fileName.EndsWith(DamagedSuffix, StringComparison.Ordinal)
+                || !CanMake(full, parts)
                     ? null
                     : full;
         }
@@ -156,11 +204,43 @@ public sealed partial class Storage
         }
     }
 
+    /// <summary>
+    /// Whether a write can make the file: its name and that of its copy beside it are not too long, no file stands
+    /// where its folders go, and no folder where it goes.
+    /// </summary>
+    private bool CanMake(string full, string[] parts)
+    {
+        var suffix = Math.Max(PendingSuffix.Length, DamagedSuffix.Length);
+        if (parts.Any(part => Encoding.UTF8.GetByteCount(part) + suffix > MaxNameBytes
+                || part.AsSpan().IndexOfAny(Path.GetInvalidFileNameChars()) >= 0)
+            || Encoding.UTF8.GetByteCount(full) + suffix > MaxPathBytes)
+            return false;
+
+        var folder = Root;
+        foreach (var part in parts[..^1])
+        {
+            folder = Path.Join(folder, part);
+            var kind = Inspect(folder).Kind;
+            if (kind == FileKind.Missing)
+                return true;
+            if (kind != FileKind.Folder)
+                return false;
+        }
+
+        return Inspect(full).Kind != FileKind.Folder;
+    }
+
     private JsonNode Journal()
     {
         var journal = JsonNode.NewObject();
+        List<(string Name, string Content)> entries = [];
         foreach (var (full, bytes) in _unsaved)
-            journal[NameOf(full)] = Convert.ToBase64String(bytes);
+        {
+            entries.Add((NameOf(full), Convert.ToBase64String(bytes)));
+            journal[entries[^1].Name] = entries[^1].Content;
+        }
+
+        journal[JournalDigestName] = DigestOf(entries);
         return journal;
     }
 

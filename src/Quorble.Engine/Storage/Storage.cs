@@ -62,21 +62,25 @@ public sealed partial class Storage
         Resolve(path) is var full && (_unsaved.ContainsKey(full) || File.Exists(full));
 
     /// <summary>The file's bytes; null when it is missing.</summary>
+    /// <exception cref="UnreadableFileException">What stands there is no file, or is too large a file.</exception>
     public byte[]? ReadBytes(string path)
     {
         var full = Resolve(path);
         if (_unsaved.TryGetValue(full, out var unsaved))
             return [.. unsaved];
-        if (!File.Exists(full))
+        var (kind, length) = Inspect(full);
+        if (kind == FileKind.Missing)
             return null;
+        if (kind != FileKind.File)
+            throw new UnreadableFileException($"It is {Describe(kind)}, not a file.");
         try
         {
-            return Read(full);
+            return Read(full, length);
         }
-        catch (IOException)
+        catch (IOException failure) when (failure is not UnreadableFileException)
         {
             // Once more: callers set an unreadable file aside and start afresh, a high price for a passing fault.
-            return Read(full);
+            return Read(full, length);
         }
     }
 
@@ -89,7 +93,18 @@ public sealed partial class Storage
     /// </summary>
     public T? ReadParsed<T>(string path, Func<string, T?> parse) where T : class
     {
-        if (ReadText(path) is not { } text)
+        string? text;
+        try
+        {
+            text = ReadText(path);
+        }
+        catch (UnreadableFileException)
+        {
+            KeepDamaged(path);
+            return null;
+        }
+
+        if (text is null)
             return null;
         var parsed = parse(text);
         if (parsed is null)
@@ -97,14 +112,29 @@ public sealed partial class Storage
         return parsed;
     }
 
-    /// <summary>Renames an unreadable file to NAME.damaged, so that the next save does not destroy it.</summary>
+    /// <summary>
+    /// Renames an unreadable file to NAME.damaged, so that the next save does not destroy it. Whatever else stands at
+    /// its name, such as a folder or a named pipe, goes the same way, or no save could take its place.
+    /// </summary>
     public void KeepDamaged(string path)
     {
         try
         {
-            if (!FileExists(path))
+            var full = Resolve(path);
+            if (!_unsaved.ContainsKey(full) && !Path.Exists(full) && !IsLink(full))
                 return;
-            Move(path, path + DamagedSuffix, overwrite: true);
+            var aside = ResolveForWriting(path + DamagedSuffix);
+            if (Directory.Exists(full) && !IsLink(full))
+            {
+                Remove(aside);
+                BeforeOperation?.Invoke(FileOperation.Rename, aside);
+                Directory.Move(full, aside);
+            }
+            else
+            {
+                Rename(full, aside, overwrite: true);
+            }
+
             Log.Warning($"{path} could not be read and was kept as {path}{DamagedSuffix}");
         }
         catch (Exception failure) when (IsFailure(failure))
@@ -189,11 +219,31 @@ public sealed partial class Storage
         File.Delete(full);
     }
 
-    private static byte[] Read(string full)
+    private static byte[] Read(string full, long length)
     {
+        if (length > MaxFileLength)
+            throw TooLarge();
         BeforeOperation?.Invoke(FileOperation.Read, full);
-        return File.ReadAllBytes(full);
+        using var stream = new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+
+        // The length is only what it was a moment ago, and some files, such as those of /proc, report none at all.
+        var content = new byte[length + 1];
+        var filled = 0;
+        while (stream.Read(content, filled, content.Length - filled) is > 0 and var read)
+        {
+            filled += read;
+            if (filled < content.Length)
+                continue;
+            if (filled > MaxFileLength)
+                throw TooLarge();
+            Array.Resize(ref content, (int)Math.Min(Math.Max(2L * content.Length, 4096), MaxFileLength + 1));
+        }
+
+        return content[..filled];
     }
+
+    private static UnreadableFileException TooLarge() =>
+        new($"It is larger than {MaxFileLength >> 20} MiB, more than the game ever writes.");
 
     private static void WriteThrough(string full, FileMode mode, ReadOnlySpan<byte> bytes)
     {

@@ -103,6 +103,17 @@ public class StorageTests
             }
         });
 
+    [Fact]
+    public void AKeyThatTheGameDoesNotKnowIsNamedInOneWarning() =>
+        Scenario.Run(new ScenarioOptions { Settings = """{"backend_address":"", "bakend_address":"http://host"}""" },
+            driver =>
+            {
+                var warning = Assert.Single(driver.Logged, entry => entry.Message.Contains(Settings.FileName));
+                Assert.Equal(LogLevel.Warning, warning.Level);
+                Assert.Contains("\"bakend_address\"", warning.Message);
+                Assert.DoesNotContain('\n', warning.Message);
+            });
+
     /// <param name="byteKey">Null for a settings file that is a folder.</param>
     [Theory]
     [InlineData(null)]

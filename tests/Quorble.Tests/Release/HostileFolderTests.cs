@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Quorble.Tests;
@@ -14,7 +17,22 @@ public class HostileFolderTests
         """{"..":"aGk="}""", """{"/planted":"aGk="}""", """{"":"aGk="}""", """{".":"aGk="}""",
         """{"a/../apprecorder.jsn":"aGk="}""", """{".lock":"aGk="}""", """{"settings.json":"aGk="}""",
         """{"journal.json":"aGk="}""", """{"sys.jsn":"aGk=", "apprecorder.jsn.pending":"aGk="}""", "[]",
+
+        // Names that no write can make: too long for the file system, below a file, or those of a folder.
+        $$"""{"{{new string('n', 250)}}":"aGk="}""", $$"""{"{{new string('n', 300)}}":"aGk="}""",
+        """{"sys.jsn":"aGk=", "apprecorder.jsn/x":"aGk="}""", """{"sys.jsn":"aGk=", "saves":"aGk="}""",
     ];
+
+    /// <summary>What can stand at a file's name without being a file that can be read.</summary>
+    public enum Entry
+    {
+        Folder,
+        NamedPipe,
+        Socket,
+        DanglingLink,
+        Device,
+        Huge,
+    }
 
     [Theory]
     [MemberData(nameof(ForeignJournals))]
@@ -24,8 +42,15 @@ public class HostileFolderTests
         File.WriteAllText(folder[Progress], "level 55");
         File.WriteAllText(folder[Storage.LockName], "held");
         File.WriteAllText(folder[Storage.JournalName], journal);
+        Directory.CreateDirectory(folder["saves"]);
 
-        Scenario.Run(folder, driver => driver.Frames());
+        Scenario.Run(folder, driver =>
+        {
+            driver.Frames();
+            QV_Data.SetInt(GameConst.AppRecorder, RecordKey.Level, 56, saveNow: true);
+            Assert.False(Storage.Data.IsRefusingSaves);
+            File.WriteAllText(folder[Progress], "level 55");
+        });
 
         Assert.Equal(("level 55", "held"), (File.ReadAllText(folder[Progress]), File.ReadAllText(folder[".lock"])));
         Assert.Equal(journal, File.ReadAllText(folder[Storage.JournalName + Storage.DamagedSuffix]));
@@ -46,6 +71,159 @@ public class HostileFolderTests
 
         Assert.Equal(("hi", "hi"), (File.ReadAllText(folder[Progress]), File.ReadAllText(folder["sub/notes"])));
         Assert.False(File.Exists(folder[Storage.JournalName]));
+    }
+
+    /// <summary>A journal that the game began to carry out when it was cut off, taken up as it is or after a change.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAJournalThatTheGameWroteWholeIsCompleted(bool changed)
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, driver =>
+        {
+            Storage.Data.SaveText("a.jsn", "old a");
+            Storage.Data.SaveText("b.jsn", "old b");
+
+            // The disk refuses b, so that a and b wait in memory and go together, by a journal, which then stays.
+            Storage.BeforeOperation = (operation, path) =>
+            {
+                if (operation == FileOperation.Rename && path == Storage.Data.Resolve("b.jsn"))
+                    throw new IOException("Injected fault");
+            };
+            Storage.Data.SaveText("b.jsn", "new b");
+            Storage.Data.SaveText("a.jsn", "new a");
+            driver.Kill();
+        });
+        var journal = File.ReadAllText(folder[Storage.JournalName]);
+        var newA = Convert.ToBase64String("new a"u8);
+        Assert.Contains(newA, journal);
+        if (changed)
+            File.WriteAllText(folder[Storage.JournalName], journal.Replace(newA, "1234"));
+
+        Scenario.Run(folder, driver => driver.Frames());
+
+        Assert.Equal(
+            changed ? ("old a", "old b") : ("new a", "new b"),
+            (File.ReadAllText(folder["a.jsn"]), File.ReadAllText(folder["b.jsn"])));
+        Assert.Equal(changed, File.Exists(folder[Storage.JournalName + Storage.DamagedSuffix]));
+        Assert.False(File.Exists(folder[Storage.JournalName]));
+    }
+
+    public static TheoryData<string, Entry> DataFileEntries
+    {
+        get
+        {
+            TheoryData<string, Entry> cases = [];
+            foreach (var name in new[] { Storage.JournalName, Progress, "preferences.json" })
+            {
+                foreach (var entry in Enum.GetValues<Entry>())
+                    cases.Add(name, entry);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(DataFileEntries))]
+    public async Task WhatIsNoReadableFileIsSetAsideUnopenedAndTheGameStarts(string name, Entry entry)
+    {
+        using var folder = new TempFolder();
+        var content = name == Storage.JournalName ? """{"apprecorder.jsn":"aGk=", "sub":"aGk="}""" : """{"count":"7"}""";
+        Plant(folder[name], entry, content);
+
+        await StartUnlessItHangs(folder[name], () => Scenario.Run(folder, driver =>
+        {
+            driver.StartGame(topLevel: 30);
+            Assert.Equal(5, Preferences.GetInt("count", 5));
+            Preferences.SetInt("count", 6);
+            Assert.False(Storage.Data.IsRefusingSaves);
+            Assert.Null(driver.AlertTitle);
+        }));
+
+        var aside = new FileInfo(folder[name + Storage.DamagedSuffix]);
+        Assert.True(aside.Exists || aside.LinkTarget is not null || Directory.Exists(aside.FullName));
+        Assert.False(File.Exists(folder["sub"]));
+        if (name != Storage.JournalName)
+            Assert.True(new FileInfo(folder[name]) is { Exists: true, Length: > 0, LinkTarget: null });
+    }
+
+    [Theory]
+    [InlineData(Entry.NamedPipe)]
+    [InlineData(Entry.Socket)]
+    [InlineData(Entry.DanglingLink)]
+    [InlineData(Entry.Device)]
+    [InlineData(Entry.Huge)]
+    public async Task WhatIsNoReadableFileAtTheSettingsStopsTheStartInOneLine(Entry entry)
+    {
+        using var folder = new TempFolder();
+        var settings = folder[Settings.FileName];
+        Plant(settings, entry, """{"backend_address":"http://127.0.0.1:9"}""");
+
+        Exception? failure = null;
+        await StartUnlessItHangs(settings, () => failure = Record.Exception(() => Scenario.Run(folder, _ => { })));
+
+        Assert.NotNull(failure);
+        Assert.Contains($"Cannot read {settings}: It is ", failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
+        Assert.False(Path.Exists(settings + Storage.DamagedSuffix));
+    }
+
+    private static async Task StartUnlessItHangs(string path, Action start)
+    {
+        var started = Task.Run(start);
+        try
+        {
+            await started.WaitAsync(TimeSpan.FromMinutes(2));
+        }
+        catch (TimeoutException)
+        {
+            // Lets a start that waits for a writer of the pipe go on.
+            await File.WriteAllTextAsync(path, "");
+            Assert.Fail($"The start hangs on {path}.");
+        }
+    }
+
+    /// <summary>Makes the entry at the path; a huge file holds <paramref name="content"/> and much white space.</summary>
+    internal static void Plant(string path, Entry entry, string content)
+    {
+        switch (entry)
+        {
+            case Entry.Folder:
+                Directory.CreateDirectory(path);
+                break;
+            case Entry.NamedPipe:
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case Entry.Socket:
+                // Moved, since the socket deletes the file at its name when it is closed.
+                using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+                {
+                    socket.Bind(new UnixDomainSocketEndPoint(path + ".bound"));
+                    File.Move(path + ".bound", path);
+                }
+
+                break;
+            case Entry.DanglingLink:
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case Entry.Device:
+                File.CreateSymbolicLink(path, "/dev/null");
+                break;
+            default:
+                // Spaces, not zero bytes, so that the text would parse if it were read whole.
+                using (var file = File.Create(path))
+                {
+                    file.Write(Encoding.UTF8.GetBytes(content));
+                    var spaces = new byte[1 << 20];
+                    Array.Fill(spaces, (byte)' ');
+                    while (file.Length <= Storage.MaxFileLength)
+                        file.Write(spaces);
+                }
+
+                break;
+        }
     }
 
     [Fact]

@@ -61,6 +61,14 @@ public class RealWindowTests
         AssertRefused("settings.json", new RealGame(onData));
         AssertRefused("data folder", new RealGame("--data-dir", data["settings.json"]));
         Assert.Equal("{ broken", File.ReadAllText(data["settings.json"]));
+
+        // Neither waits for a writer of a pipe nor reads on without end.
+        File.Delete(data["settings.json"]);
+        HostileFolderTests.Plant(data["settings.json"], HostileFolderTests.Entry.NamedPipe, "");
+        AssertRefused("named pipe", new RealGame(onData));
+        File.Delete(data["settings.json"]);
+        File.CreateSymbolicLink(data["settings.json"], "/dev/zero");
+        AssertRefused("device", new RealGame(onData));
     }
 
     private static void PlayTheFirstThreeLevels(Driver driver)

@@ -29,6 +29,11 @@ public static partial class KaFileUtils
             if (noExistsOption == NoExistsOption.ThrowException)
                 throw NotFound(location, filepath);
         }
+        catch (UnreadableFileException) when (location is KaLocation.PersistentDataPath or KaLocation.Editor)
+        {
+            // No program fault, and one that would stop every later save of the file if it stayed.
+            Storage.Data.KeepDamaged(filepath);
+        }
         catch (Exception exception)
         {
             Log.Exception(exception);

@@ -1,0 +1,15 @@
+namespace Quorble.Engine;
+
+/// <summary>What stands at a name, with links followed.</summary>
+internal enum FileKind
+{
+    Missing,
+    File,
+    Folder,
+
+    /// <summary>A link whose target is missing, or a loop of links.</summary>
+    DanglingLink,
+    NamedPipe,
+    Socket,
+    Device,
+}

@@ -1,0 +1,8 @@
+namespace Quorble.Engine;
+
+/// <summary>
+/// What stands at a file's name is no file that can be read: a folder, a named pipe, a device, a link to nothing, or a
+/// file larger than <see cref="Storage.MaxFileLength"/>. It was not opened, so the read neither blocked nor filled the
+/// memory.
+/// </summary>
+public sealed class UnreadableFileException(string message) : IOException(message);
