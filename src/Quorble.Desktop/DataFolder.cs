@@ -44,9 +44,7 @@ internal sealed class DataFolder : IDisposable
 
     private static FileStream Lock(string file)
     {
-        // Opening it would create or lock what a link planted in its place leads to, maybe outside the folder.
-        if (new FileInfo(file).LinkTarget is not null)
-            File.Delete(file);
+        new Storage(System.IO.Path.GetDirectoryName(file)!).ClearLockPlace();
         try
         {
             return File.Open(file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);

@@ -124,16 +124,8 @@ public sealed partial class Storage
             if (!_unsaved.ContainsKey(full) && !Path.Exists(full) && !IsLink(full))
                 return;
             var aside = ResolveForWriting(path + DamagedSuffix);
-            if (Directory.Exists(full) && !IsLink(full))
-            {
-                Remove(aside);
-                BeforeOperation?.Invoke(FileOperation.Rename, aside);
-                Directory.Move(full, aside);
-            }
-            else
-            {
+            if (!MoveFolderAside(full, aside))
                 Rename(full, aside, overwrite: true);
-            }
 
             Log.Warning($"{path} could not be read and was kept as {path}{DamagedSuffix}");
         }
@@ -150,9 +142,13 @@ public sealed partial class Storage
         var pending = full + PendingSuffix;
         try
         {
-            // Made anew, as opening a file that is there would write through a link planted in its place.
-            Remove(pending);
+            // Made anew, as opening a file that is there would write through a link planted in its place. A folder in
+            // either place is none of the game's, and would refuse this write and every later one.
+            if (!MoveFolderAside(pending, pending + DamagedSuffix))
+                Remove(pending);
             WriteThrough(pending, FileMode.CreateNew, bytes);
+            if (MoveFolderAside(full, full + DamagedSuffix))
+                Log.Warning($"{path} was a folder, and was kept as {path}{DamagedSuffix}");
             Rename(pending, full, overwrite: true);
         }
         catch (Exception failure) when (IsFailure(failure))
@@ -175,7 +171,26 @@ public sealed partial class Storage
         var full = ResolveForWriting(path);
         if (IsLink(full))
             throw new IOException($"The file \"{path}\" is a link, and is not written through.");
+
+        // Opening a named pipe would wait for a reader, and a device takes whatever is written.
+        var kind = Inspect(full).Kind;
+        if (kind is not (FileKind.File or FileKind.Missing))
+            throw new IOException($"The file \"{path}\" is {Describe(kind)}, and is not written.");
         WriteThrough(full, FileMode.Append, Encoding.UTF8.GetBytes(text));
+    }
+
+    /// <summary>
+    /// Leaves at <see cref="LockName"/> a file or nothing. Opening a link there would create or lock what it leads to,
+    /// maybe outside the folder, and opening a named pipe would wait for ever, so these go, as do a socket and a
+    /// device; a folder is kept aside, as a data file's would be.
+    /// </summary>
+    public void ClearLockPlace()
+    {
+        var full = Resolve(LockName);
+        if (MoveFolderAside(full, full + DamagedSuffix))
+            Log.Warning($"{LockName} was a folder, and was kept as {LockName}{DamagedSuffix}");
+        else if (IsLink(full) || Inspect(full).Kind is not (FileKind.File or FileKind.Missing))
+            Remove(full);
     }
 
     public void Copy(string from, string to, bool overwrite = false)
@@ -253,6 +268,21 @@ public sealed partial class Storage
         stream.Write(bytes);
         BeforeOperation?.Invoke(FileOperation.Flush, full);
         stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>
+    /// Renames a folder, not a link to one, that stands where a file should, replacing what stood at
+    /// <paramref name="aside"/> unless that is a folder too.
+    /// </summary>
+    /// <returns>Whether there was such a folder.</returns>
+    private static bool MoveFolderAside(string full, string aside)
+    {
+        if (!Directory.Exists(full) || IsLink(full))
+            return false;
+        Remove(aside);
+        BeforeOperation?.Invoke(FileOperation.Rename, aside);
+        Directory.Move(full, aside);
+        return true;
     }
 
     private static void Rename(string from, string to, bool overwrite)

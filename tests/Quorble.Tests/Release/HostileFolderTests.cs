@@ -170,6 +170,58 @@ public class HostileFolderTests
         Assert.False(Path.Exists(settings + Storage.DamagedSuffix));
     }
 
+    [Theory]
+    [InlineData(Entry.Folder)]
+    [InlineData(Entry.NamedPipe)]
+    [InlineData(Entry.Socket)]
+    [InlineData(Entry.DanglingLink)]
+    [InlineData(Entry.Device)]
+    public async Task TheLockIsTakenWhateverStandsInItsPlace(Entry entry)
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder[""]);
+        var lockFile = folder[Storage.LockName];
+        Plant(lockFile, entry, "");
+
+        await StartUnlessItHangs(lockFile, () =>
+        {
+            storage.ClearLockPlace();
+            using var held = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        });
+
+        Assert.True(new FileInfo(lockFile) is { Exists: true, LinkTarget: null });
+        Assert.Equal(entry == Entry.Folder, Directory.Exists(lockFile + Storage.DamagedSuffix));
+    }
+
+    /// <summary>A folder where a write makes its copy or puts the file would refuse this save and every later one.</summary>
+    [Theory]
+    [InlineData(Progress + ".pending")]
+    [InlineData(Progress)]
+    public void AFolderWhereAWriteGoesIsKeptAsideAndTheWriteIsMade(string name)
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder[""]);
+        Directory.CreateDirectory(folder[name + "/kept"]);
+
+        storage.WriteText(Progress, "new");
+
+        Assert.Equal("new", storage.ReadText(Progress));
+        Assert.True(Directory.Exists(folder[name + Storage.DamagedSuffix + "/kept"]));
+    }
+
+    [Fact]
+    public async Task AppendingToANamedPipeIsRefusedAtOnce()
+    {
+        using var folder = new TempFolder();
+        var pipe = folder["log"];
+        Plant(pipe, Entry.NamedPipe, "");
+
+        Exception? failure = null;
+        await StartUnlessItHangs(pipe, () => failure = Record.Exception(() => new Storage(folder[""]).AppendText("log", "x")));
+
+        Assert.IsType<IOException>(failure);
+    }
+
     private static async Task StartUnlessItHangs(string path, Action start)
     {
         var started = Task.Run(start);
@@ -179,8 +231,12 @@ public class HostileFolderTests
         }
         catch (TimeoutException)
         {
-            // Lets a start that waits for a writer of the pipe go on.
-            await File.WriteAllTextAsync(path, "");
+            // Lets a start that waits for a writer or a reader of the pipe go on: one that opens it for both never waits.
+            using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
+            {
+            }
+
+            await started.WaitAsync(TimeSpan.FromMinutes(1));
             Assert.Fail($"The start hangs on {path}.");
         }
     }
