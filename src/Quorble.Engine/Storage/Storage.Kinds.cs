@@ -58,7 +58,19 @@ public sealed partial class Storage
     private static unsafe (FileKind Kind, long Length)? Statx(string full)
     {
         var buffer = stackalloc byte[StatxSize];
-        if (StatxCall(CurrentFolder, full, 0, WantTypeAndSize, buffer) != 0)
+        int result;
+        try
+        {
+            result = StatxCall(CurrentFolder, full, 0, WantTypeAndSize, buffer);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call, which the kernel may still have.
+            s_hasStatx = false;
+            return null;
+        }
+
+        if (result != 0)
         {
             switch (Marshal.GetLastPInvokeError())
             {
