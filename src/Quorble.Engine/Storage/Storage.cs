@@ -241,20 +241,27 @@ public sealed partial class Storage
         BeforeOperation?.Invoke(FileOperation.Read, full);
         using var stream = new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
+        var content = new byte[length];
+        var filled = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+        if (filled < content.Length)
+            return content[..filled];
+        var next = stream.ReadByte();
+        if (next < 0)
+            return content;
+
         // The length is only what it was a moment ago, and some files, such as those of /proc, report none at all.
-        var content = new byte[length + 1];
-        var filled = 0;
-        while (stream.Read(content, filled, content.Length - filled) is > 0 and var read)
+        using var longer = new MemoryStream();
+        longer.Write(content);
+        longer.WriteByte((byte)next);
+        var buffer = new byte[81920];
+        for (int read; (read = stream.Read(buffer)) > 0;)
         {
-            filled += read;
-            if (filled < content.Length)
-                continue;
-            if (filled > MaxFileLength)
+            if (longer.Length + read > MaxFileLength)
                 throw TooLarge();
-            Array.Resize(ref content, (int)Math.Min(Math.Max(2L * content.Length, 4096), MaxFileLength + 1));
+            longer.Write(buffer, 0, read);
         }
 
-        return content[..filled];
+        return longer.ToArray();
     }
 
     private static UnreadableFileException TooLarge() =>
