@@ -115,7 +115,7 @@ public sealed partial class Storage
 
     /// <summary>
     /// The files of a journal and their new content; null unless every entry gives a file that saves write, and that
-    /// can be written now, with its content in Base64, and unless the digest, when there is one, matches. A journal
+    /// can be written now, with its content in Base64, and unless the journal bears a digest that matches. A journal
     /// that a save did not write would otherwise empty or overwrite a good file, and one that cannot be carried out
     /// would fail every later save.
     /// </summary>
@@ -150,8 +150,9 @@ public sealed partial class Storage
                 entries.Add((entry.Name, content));
             }
 
-            // A journal without a digest was written before there were digests, and only a crash left it.
-            return digest is null || digest == DigestOf(entries) ? files : null;
+            // Every journal that the game writes bears a digest: one without it was planted, and would overwrite the
+            // player's files with whatever it holds.
+            return digest is not null && digest == DigestOf(entries) ? files : null;
         }
         catch (JsonException)
         {

@@ -60,17 +60,27 @@ public class HostileFolderTests
         Assert.False(File.Exists("/planted"));
     }
 
-    [Fact]
-    public void AJournalOfSavesIsCompleted()
+    /// <summary>The game writes no journal without a digest, and "1234" passes for Base64.</summary>
+    [Theory]
+    [InlineData("""{"apprecorder.jsn":"1234"}""")]
+    [InlineData("""{"apprecorder.jsn":"aGk=", "sub/notes":"aGk="}""")]
+    public void AJournalWithoutADigestIsSetAsideAndThePlayerKeepsTheLevel(string journal)
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder[Progress], "level 55");
-        File.WriteAllText(folder[Storage.JournalName], """{"apprecorder.jsn":"aGk=", "sub/notes":"aGk="}""");
+        Scenario.Run(folder, driver => driver.StartGame(topLevel: 23));
+        var progress = File.ReadAllBytes(folder[Progress]);
+        File.WriteAllText(folder[Storage.JournalName], journal);
 
-        Scenario.Run(folder, driver => driver.Frames());
+        Scenario.Run(folder, driver =>
+        {
+            driver.StartGame();
+            Assert.Equal(23, GameApp.player.TopLevel);
+            driver.Kill();
+        });
 
-        Assert.Equal(("hi", "hi"), (File.ReadAllText(folder[Progress]), File.ReadAllText(folder["sub/notes"])));
-        Assert.False(File.Exists(folder[Storage.JournalName]));
+        Assert.Equal(progress, File.ReadAllBytes(folder[Progress]));
+        Assert.Equal(journal, File.ReadAllText(folder[Storage.JournalName + Storage.DamagedSuffix]));
+        Assert.False(Path.Exists(folder[Progress + Storage.DamagedSuffix]) || Path.Exists(folder["sub"]));
     }
 
     /// <summary>A journal that the game began to carry out when it was cut off, taken up as it is or after a change.</summary>
