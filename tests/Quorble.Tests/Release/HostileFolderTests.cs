@@ -27,6 +27,7 @@ public class HostileFolderTests
     public enum Entry
     {
         Folder,
+        FolderLink,
         NamedPipe,
         Socket,
         DanglingLink,
@@ -154,9 +155,17 @@ public class HostileFolderTests
 
         var aside = new FileInfo(folder[name + Storage.DamagedSuffix]);
         Assert.True(aside.Exists || aside.LinkTarget is not null || Directory.Exists(aside.FullName));
+        if (entry is Entry.Folder or Entry.FolderLink)
+            Assert.Equal(content, File.ReadAllText(Path.Join(aside.FullName, "kept")));
         Assert.False(File.Exists(folder["sub"]));
         if (name != Storage.JournalName)
             Assert.True(new FileInfo(folder[name]) is { Exists: true, Length: > 0, LinkTarget: null });
+
+        Scenario.Run(folder, driver =>
+        {
+            driver.StartGame();
+            Assert.DoesNotContain(driver.Logged, logged => logged.Message.Contains(name, StringComparison.Ordinal));
+        });
     }
 
     [Theory]
@@ -258,6 +267,12 @@ public class HostileFolderTests
         {
             case Entry.Folder:
                 Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Join(path, "kept"), content);
+                break;
+            case Entry.FolderLink:
+                Directory.CreateDirectory(path + ".target");
+                File.WriteAllText(Path.Join(path + ".target", "kept"), content);
+                Directory.CreateSymbolicLink(path, path + ".target");
                 break;
             case Entry.NamedPipe:
                 Process.Start("mkfifo", [path]).WaitForExit();
