@@ -23,7 +23,7 @@ public sealed partial class Storage
     private const int MaxPathBytes = 4095;
 
     private readonly OrderedDictionary<string, byte[]> _unsaved = [];
-    private bool _isGathering;
+    private int _gatherings;
     private bool _hasGathered;
 
     /// <summary>Raised when the disk begins to refuse saves, and not again before one has succeeded.</summary>
@@ -40,7 +40,7 @@ public sealed partial class Storage
     public void Save(string path, ReadOnlySpan<byte> bytes)
     {
         var full = ResolveFile(path);
-        if (_isGathering)
+        if (_gatherings > 0)
         {
             _unsaved[full] = bytes.ToArray();
             _hasGathered = true;
@@ -88,12 +88,12 @@ public sealed partial class Storage
         return !IsRefusingSaves;
     }
 
-    internal void BeginGathering() => _isGathering = true;
+    /// <summary>Holds every save until the matching <see cref="EndGathering"/>; the outermost one commits.</summary>
+    internal void BeginGathering() => _gatherings++;
 
     internal void EndGathering()
     {
-        _isGathering = false;
-        if (_hasGathered)
+        if (--_gatherings == 0 && _hasGathered)
             Commit();
     }
 
