@@ -160,12 +160,33 @@ public class HostileFolderTests
         Assert.False(File.Exists(folder["sub"]));
         if (name != Storage.JournalName)
             Assert.True(new FileInfo(folder[name]) is { Exists: true, Length: > 0, LinkTarget: null });
+    }
 
-        Scenario.Run(folder, driver =>
+    /// <summary>Files that every start reads and a start need not write: what stands there stays until it is set aside.</summary>
+    [Theory]
+    [InlineData("Debug")]
+    [InlineData("store.json")]
+    [InlineData("ka_device_info")]
+    public void ALinkToAFolderIsSetAsideAtTheFirstStartAndItsFolderStays(string name)
+    {
+        using var folder = new TempFolder();
+        Plant(folder[name], Entry.FolderLink, "kept");
+
+        List<string>[] told = [[], []];
+        foreach (var start in told)
         {
-            driver.StartGame();
-            Assert.DoesNotContain(driver.Logged, logged => logged.Message.Contains(name, StringComparison.Ordinal));
-        });
+            Scenario.Run(folder, driver =>
+            {
+                driver.StartGame();
+                start.AddRange(driver.Logged.Select(logged => logged.Message)
+                    .Where(message => message.Contains(name, StringComparison.Ordinal) && message.Contains(" could ")));
+            });
+        }
+
+        Assert.EndsWith($"{name}{Storage.DamagedSuffix}", Assert.Single(told[0]));
+        Assert.Empty(told[1]);
+        Assert.Equal(folder[name + ".target"], new FileInfo(folder[name + Storage.DamagedSuffix]).LinkTarget);
+        Assert.Equal("kept", File.ReadAllText(folder[name + ".target/kept"]));
     }
 
     [Theory]
