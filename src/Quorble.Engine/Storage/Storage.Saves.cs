@@ -150,8 +150,8 @@ public sealed partial class Storage
                 entries.Add((entry.Name, content));
             }
 
-            // Every journal that the game writes bears a digest: one without it was planted, and would overwrite the
-            // player's files with whatever it holds.
+            // Every journal that the game writes bears a digest: one without it is none of the game's, and would
+            // overwrite the player's files with whatever it holds.
             return digest is not null && digest == DigestOf(entries) ? files : null;
         }
         catch (JsonException)
