@@ -173,6 +173,47 @@ public class SmallViewTests
             Assert.True(!covered.Any(), $"{notice} notice covers {string.Join(", ", covered)}");
         });
 
+    [Theory]
+    [InlineData(false, "a new level")]
+    [InlineData(true, "a new level")]
+    [InlineData(false, "the lesson")]
+    [InlineData(true, "the lesson")]
+    public void A_notice_moves_off_what_comes_under_it(bool tablet, string comes) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            List<SceneObject> shown;
+            if (comes == "a new level")
+            {
+                driver.StartGame(topLevel: 9);
+                driver.TapButton("btn_Progress");
+                driver.SolveBoard();
+                driver.TapButton("btn_Share");
+                driver.TapButton("btn_Next");
+                driver.WaitForBoard();
+                shown = Scenes.ActiveObjects()
+                    .Where(it => it.Get<CharButton>() is not null || it.Get<AnswerBox>() is not null)
+                    .Concat(Reachable(driver, QV_ViewManager.main.GetCurrScreen()!.SceneObject)).ToList();
+            }
+            else
+            {
+                // The lesson opens within a second of the notice, over the settings that it was placed against.
+                driver.StartGame(topLevel: 5);
+                driver.TapButton("btn_Setting");
+                driver.TapButton("btn_Share");
+                driver.TapButton("btn_HTPSetting");
+                var lesson = driver.WaitForView<HowToPlayDialog>().SceneObject;
+                shown = [.. Reachable(driver, lesson), lesson.Find("Card")!];
+            }
+
+            driver.Seconds(0.3);
+            var notice = Scenes.Find("/Device/Toast")?.Children[0];
+            var covered = shown.Where(it => notice?.WorldRect.Overlaps(it.WorldRect) == true).Select(it => it.Path);
+            Assert.True(!covered.Any(), $"the notice over {comes} covers {string.Join(", ", covered)}");
+        });
+
+    private static IEnumerable<SceneObject> Reachable(Driver driver, SceneObject view) => view.SelfAndDescendants()
+        .Where(it => it.Get<Selectable>() is { IsInteractable: true } && driver.Reachable(it.Name) == it);
+
     [Fact]
     public void A_trigger_listener_hears_clicks_until_it_is_removed() => Scenario.Run(driver =>
     {
