@@ -178,11 +178,13 @@ public class SmallViewTests
     [InlineData(true, "a new level")]
     [InlineData(false, "the lesson")]
     [InlineData(true, "the lesson")]
-    public void A_notice_moves_off_what_comes_under_it(bool tablet, string comes) =>
+    [InlineData(false, "the open lesson")]
+    [InlineData(true, "the open lesson")]
+    public void A_notice_keeps_off_what_comes_or_lies_under_it(bool tablet, string under) =>
         Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
         {
             List<SceneObject> shown;
-            if (comes == "a new level")
+            if (under == "a new level")
             {
                 driver.StartGame(topLevel: 9);
                 driver.TapButton("btn_Progress");
@@ -196,19 +198,22 @@ public class SmallViewTests
             }
             else
             {
-                // The lesson opens within a second of the notice, over the settings that it was placed against.
+                // The lesson opens within a second of a notice placed against the settings, or a notice comes over it.
                 driver.StartGame(topLevel: 5);
                 driver.TapButton("btn_Setting");
-                driver.TapButton("btn_Share");
+                if (under == "the lesson")
+                    driver.TapButton("btn_Share");
                 driver.TapButton("btn_HTPSetting");
                 var lesson = driver.WaitForView<HowToPlayDialog>().SceneObject;
+                if (under == "the open lesson")
+                    QV_Utils.ShowToastText("Copied to the clipboard.");
                 shown = [.. Reachable(driver, lesson), lesson.Find("Card")!];
             }
 
             driver.Seconds(0.3);
             var notice = Scenes.Find("/Device/Toast")?.Children[0];
             var covered = shown.Where(it => notice?.WorldRect.Overlaps(it.WorldRect) == true).Select(it => it.Path);
-            Assert.True(!covered.Any(), $"the notice over {comes} covers {string.Join(", ", covered)}");
+            Assert.True(!covered.Any(), $"the notice over {under} covers {string.Join(", ", covered)}");
         });
 
     private static IEnumerable<SceneObject> Reachable(Driver driver, SceneObject view) => view.SelfAndDescendants()
