@@ -184,13 +184,24 @@ public class SmallViewTests
         Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
         {
             List<SceneObject> shown;
+            List<Rect?> passing = [];
             if (under == "a new level")
             {
                 driver.StartGame(topLevel: 9);
                 driver.TapButton("btn_Progress");
                 driver.SolveBoard();
                 driver.TapButton("btn_Share");
+                var backdrop = Scenes.FindComponent<WinLevelDialog>()!.SceneObject.Find("Backdrop")!;
                 driver.TapButton("btn_Next");
+
+                // The screen takes no input while the level comes in, but the player sees its controls as soon as the
+                // backdrop of the win view begins to fade.
+                driver.Until(() =>
+                {
+                    if (!backdrop.IsAlive() || backdrop.Get<CanvasGroup>()!.Alpha < 1)
+                        passing.Add(Scenes.Find("/Device/Toast")?.Children[0].WorldRect);
+                    return QV_ViewManager.main.GetCurrScreen()!.IsInteractable();
+                });
                 driver.WaitForBoard();
                 shown = Scenes.ActiveObjects()
                     .Where(it => it.Get<CharButton>() is not null || it.Get<AnswerBox>() is not null)
@@ -211,8 +222,10 @@ public class SmallViewTests
             }
 
             driver.Seconds(0.3);
-            var notice = Scenes.Find("/Device/Toast")?.Children[0];
-            var covered = shown.Where(it => notice?.WorldRect.Overlaps(it.WorldRect) == true).Select(it => it.Path);
+            passing.Add(Scenes.Find("/Device/Toast")?.Children[0].WorldRect);
+            var covered = passing.Select((notice, frame) => (notice, frame))
+                .SelectMany(at => shown.Where(it => at.notice?.Overlaps(it.WorldRect) == true)
+                    .Select(it => $"{it.Name} in frame {at.frame + 1} of {passing.Count}"));
             Assert.True(!covered.Any(), $"the notice over {under} covers {string.Join(", ", covered)}");
         });
 

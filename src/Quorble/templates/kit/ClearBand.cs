@@ -15,6 +15,9 @@ public static class ClearBand
     /// </summary>
     private static readonly Dictionary<SceneObject, (Rect Room, bool Yields)[]> s_arriving = [];
 
+    /// <summary>The screens that have locked themselves until what comes into them is in place, such as a new level.</summary>
+    private static readonly HashSet<SceneObject> s_entering = [];
+
     /// <summary>
     /// The distance from the screen's top edge to the top of a centred notice of this size: the preferred one when it
     /// covers nothing, else the nearest free one below it, else above it. Where no place is free, the preferred one.
@@ -60,8 +63,25 @@ public static class ClearBand
             kept.MakeWay?.Invoke();
     }
 
+    /// <summary>
+    /// Tells the notices that are showing that a screen has locked itself until what comes into it is in place, such as a
+    /// new level: its controls stay where they are and take input again then, so each notice moves clear of them now,
+    /// or goes, and a notice placed meanwhile keeps clear of them too, until <see cref="Arrived"/>.
+    /// </summary>
+    public static void Entering(SceneObject screen)
+    {
+        s_entering.RemoveWhere(gone => !gone.IsAlive());
+        s_entering.Add(screen);
+        foreach (var kept in Scenes.FindComponents<KeptClear>())
+            kept.MakeWay?.Invoke();
+    }
+
     /// <summary>The view takes input itself now, or has gone.</summary>
-    public static void Arrived(SceneObject view) => s_arriving.Remove(view);
+    public static void Arrived(SceneObject view)
+    {
+        s_arriving.Remove(view);
+        s_entering.Remove(view);
+    }
 
     // A card and the answers are left whole where there is room, and otherwise only the card's controls and heading.
     private static float? FirstFree(Vector2 size, IEnumerable<float> tops, SceneObject? notice)
@@ -109,7 +129,32 @@ public static class ClearBand
         candidate.Get<KeptClear>() is { } kept ? withYielding || !kept.Yields
         : candidate.Get<AnswerBox>() is not null ? withYielding
         : candidate.Get<CharButton>() is not null
-            || (candidate.Get<Selectable>() is { IsInteractable: true } && IsUncovered(candidate));
+            || (candidate.Get<Selectable>() is { IsInteractable: true } && IsUncovered(candidate))
+            || IsEnteringControl(candidate);
+
+    // A screen that has locked itself lets the pointer through, so no hit test finds its controls: they are those that
+    // nothing but that lock keeps from input, that show, and that nothing taking the pointer lies over, such as the
+    // backdrop of a dialog.
+    private static bool IsEnteringControl(SceneObject candidate) =>
+        candidate.Get<Selectable>() is { Interactable: true }
+        && s_entering.FirstOrDefault(candidate.IsWithin) is { } screen && IsOnlyLockedBy(screen, candidate)
+        && IsShown(candidate.WorldRect.Center, candidate) && HitTest.Topmost(candidate.WorldRect.Center) is null;
+
+    // As the groups above a control switch its input and fade it, save for the screen's own lock.
+    private static bool IsOnlyLockedBy(SceneObject screen, SceneObject candidate)
+    {
+        for (var level = candidate; level is not null; level = level.Parent)
+        {
+            if (level.Get<CanvasGroup>() is not { Enabled: true } group)
+                continue;
+            if (group.Alpha <= 0 || (level != screen && !group.Interactable))
+                return false;
+            if (group.IgnoreParentGroups)
+                return true;
+        }
+
+        return true;
+    }
 
     // While a view comes in the interface is locked and lets the pointer through, so no hit test tells its controls:
     // they are those that their own switches let take input, and that no scrolling window of the view hides. Its card
