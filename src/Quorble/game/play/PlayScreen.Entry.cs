@@ -98,6 +98,7 @@ public partial class PlayScreen
     private IEnumerator LeaveMissingLevel()
     {
         yield return Wait.Until(() => !viewManager.IsTransiting());
+        ClearBand.Arrived(SceneObject);
         GoHome(tag: 0);
         QV_ViewManager.ShowMessage("Standard", ViewText("LevelMissing"));
     }
