@@ -37,7 +37,7 @@ internal sealed class Toast : Component
         var top = ClearBand.Top(plateSize, Theme.TitleBarHeight);
         var plate = Box(Theme.Panel).Sized(plateSize.X, plateSize.Y).Pin(Alignment.UpperCenter, y: top)
             .Holding(ring.Fill(), sign?.Pin(Alignment.MiddleLeft, SidePadding), text.Fill(leading, SidePadding));
-        var kept = plate.SceneObject.Add<KeptClear>();
+        var kept = plate.SceneObject.Add<KeptClear>(kept => kept.Landing = ClearBand.At(plateSize, top));
         var toast = DeviceLayer.AddSheet("Toast", DeviceLayer.Level.Toast).Holding(plate).Add<Toast>();
         (toast._plate, toast._top, kept.MakeWay) = (plate.SceneObject, top, toast.MakeWay);
         s_shown = toast;

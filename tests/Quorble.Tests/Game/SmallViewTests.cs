@@ -173,6 +173,65 @@ public class SmallViewTests
             Assert.True(!covered.Any(), $"{notice} notice covers {string.Join(", ", covered)}");
         });
 
+    [Theory]
+    [InlineData(false, "a new level")]
+    [InlineData(true, "a new level")]
+    [InlineData(false, "the lesson")]
+    [InlineData(true, "the lesson")]
+    [InlineData(false, "the open lesson")]
+    [InlineData(true, "the open lesson")]
+    public void A_notice_keeps_off_what_comes_or_lies_under_it(bool tablet, string under) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            List<SceneObject> shown;
+            List<Rect?> passing = [];
+            if (under == "a new level")
+            {
+                driver.StartGame(topLevel: 9);
+                driver.TapButton("btn_Progress");
+                driver.SolveBoard();
+                driver.TapButton("btn_Share");
+                var backdrop = Scenes.FindComponent<WinLevelDialog>()!.SceneObject.Find("Backdrop")!;
+                driver.TapButton("btn_Next");
+
+                // The screen takes no input while the level comes in, but the player sees its controls as soon as the
+                // backdrop of the win view begins to fade.
+                driver.Until(() =>
+                {
+                    if (!backdrop.IsAlive() || backdrop.Get<CanvasGroup>()!.Alpha < 1)
+                        passing.Add(Scenes.Find("/Device/Toast")?.Children[0].WorldRect);
+                    return QV_ViewManager.main.GetCurrScreen()!.IsInteractable();
+                });
+                driver.WaitForBoard();
+                shown = Scenes.ActiveObjects()
+                    .Where(it => it.Get<CharButton>() is not null || it.Get<AnswerBox>() is not null)
+                    .Concat(Reachable(driver, QV_ViewManager.main.GetCurrScreen()!.SceneObject)).ToList();
+            }
+            else
+            {
+                // The lesson opens within a second of a notice placed against the settings, or a notice comes over it.
+                driver.StartGame(topLevel: 5);
+                driver.TapButton("btn_Setting");
+                if (under == "the lesson")
+                    driver.TapButton("btn_Share");
+                driver.TapButton("btn_HTPSetting");
+                var lesson = driver.WaitForView<HowToPlayDialog>().SceneObject;
+                if (under == "the open lesson")
+                    QV_Utils.ShowToastText("Copied to the clipboard.");
+                shown = [.. Reachable(driver, lesson), lesson.Find("Card")!];
+            }
+
+            driver.Seconds(0.3);
+            passing.Add(Scenes.Find("/Device/Toast")?.Children[0].WorldRect);
+            var covered = passing.Select((notice, frame) => (notice, frame))
+                .SelectMany(at => shown.Where(it => at.notice?.Overlaps(it.WorldRect) == true)
+                    .Select(it => $"{it.Name} in frame {at.frame + 1} of {passing.Count}"));
+            Assert.True(!covered.Any(), $"the notice over {under} covers {string.Join(", ", covered)}");
+        });
+
+    private static IEnumerable<SceneObject> Reachable(Driver driver, SceneObject view) => view.SelfAndDescendants()
+        .Where(it => it.Get<Selectable>() is { IsInteractable: true } && driver.Reachable(it.Name) == it);
+
     [Fact]
     public void A_trigger_listener_hears_clicks_until_it_is_removed() => Scenario.Run(driver =>
     {

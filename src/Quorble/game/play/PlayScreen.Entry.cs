@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorble.Templates;
 
 // The entry of the tiles, and what a level begins with: the lessons and the one-time notices.
 public partial class PlayScreen
@@ -30,13 +31,13 @@ public partial class PlayScreen
 
     public void PlayEnterAnim()
     {
-        SetDisable();
+        LockForLevel();
         StartRoutine(currLevelInfo is null ? LeaveMissingLevel() : EnterTiles());
     }
 
     public void PlayEnterNoAnim()
     {
-        SetDisable();
+        LockForLevel();
         if (currLevelInfo is null)
         {
             StartRoutine(LeaveMissingLevel());
@@ -97,6 +98,7 @@ public partial class PlayScreen
     private IEnumerator LeaveMissingLevel()
     {
         yield return Wait.Until(() => !viewManager.IsTransiting());
+        ClearBand.Arrived(SceneObject);
         GoHome(tag: 0);
         QV_ViewManager.ShowMessage("Standard", ViewText("LevelMissing"));
     }
@@ -111,9 +113,17 @@ public partial class PlayScreen
         UpdateHintButton();
     }
 
+    // The controls stay where they are while the level comes in, and a notice must not lie over them when they take input.
+    private void LockForLevel()
+    {
+        SetDisable();
+        ClearBand.Entering(SceneObject);
+    }
+
     private void BeginLevel()
     {
         SetEnable();
+        ClearBand.Arrived(SceneObject);
         if (IsNewPlayer)
         {
             StartForTutorial(coreRestart: true);

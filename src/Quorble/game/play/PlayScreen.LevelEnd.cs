@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorble.Templates;
 
 // The end of a level: the win view, and where the player goes after it or instead of it.
 public partial class PlayScreen
@@ -62,6 +63,7 @@ public partial class PlayScreen
             UpdateAdBannerByExit();
             FitAdBanner(forAlreadyShow: false);
             CloseWinView(destroyView: true, GetEffectParam(viewName, from, SUB_VIEW_CLOSE));
+            ClearBand.Entering(SceneObject);
         }
 
         void Leave(int tag)

@@ -2,36 +2,45 @@ namespace Quorble.Templates;
 
 /// <summary>
 /// Finds where a notice that takes no input may lie across the screen without hiding what the player could tap or is
-/// counting on: a control that is not covered, a tile of the board, or anything marked <see cref="KeptClear"/>.
+/// counting on: a control that is not covered, a tile or an answer box of the board, or anything marked
+/// <see cref="KeptClear"/>, such as a heading or a dialog's card.
 /// </summary>
 public static class ClearBand
 {
     private const float Step = 8;
 
-    /// <summary>The controls of the views on their way in, where they will take input once they are in place.</summary>
-    private static readonly Dictionary<SceneObject, Rect[]> s_arriving = [];
+    /// <summary>
+    /// What the views on their way in will hold once they are in place: the controls, where they will take input, and
+    /// what they mark to be left free.
+    /// </summary>
+    private static readonly Dictionary<SceneObject, (Rect Room, bool Yields)[]> s_arriving = [];
+
+    /// <summary>The screens that have locked themselves until what comes into them is in place, such as a new level.</summary>
+    private static readonly HashSet<SceneObject> s_entering = [];
 
     /// <summary>
     /// The distance from the screen's top edge to the top of a centred notice of this size: the preferred one when it
     /// covers nothing, else the nearest free one below it, else above it. Where no place is free, the preferred one.
     /// </summary>
-    public static float Top(Vector2 size, float preferred, SceneObject? notice = null)
-    {
-        var obstacles = Obstacles(notice);
-        return Tops(size, preferred).Where(top => IsFree(size, top, obstacles)).Cast<float?>().FirstOrDefault()
-            ?? preferred;
-    }
+    public static float Top(Vector2 size, float preferred, SceneObject? notice = null) =>
+        FirstFree(size, Tops(size, preferred), notice) ?? preferred;
 
     /// <summary>
     /// The free place nearest to where a notice lies now, its top that far below the screen's; the lower one of two as
     /// near. None when the whole screen is taken.
     /// </summary>
-    public static float? Nearest(Vector2 size, float from, SceneObject notice)
-    {
-        var obstacles = Obstacles(notice);
-        return Tops(size, from).OrderBy(top => MathF.Abs(top - from)).Where(top => IsFree(size, top, obstacles))
-            .Cast<float?>().FirstOrDefault();
-    }
+    public static float? Nearest(Vector2 size, float from, SceneObject notice) =>
+        FirstFree(size, Tops(size, from).OrderBy(top => MathF.Abs(top - from)), notice);
+
+    /// <summary>
+    /// How free a notice's place is: 2 when it hides nothing, 1 when it hides only what makes room for a notice that
+    /// has no other place (a card, the answer boxes), 0 when it hides more. Other notices do not count: each one keeps
+    /// clear of those that show when it is placed.
+    /// </summary>
+    public static int Freedom(Rect area, SceneObject notice) =>
+        Obstacles(notice, withYielding: false, withNotices: false).Exists(area.Overlaps) ? 0
+        : Obstacles(notice, withYielding: true, withNotices: false).Exists(area.Overlaps) ? 1
+        : 2;
 
     /// <summary>Where on the screen a centred notice of this size lies with its top that far below the screen's.</summary>
     public static Rect At(Vector2 size, float top) =>
@@ -39,19 +48,57 @@ public static class ClearBand
 
     /// <summary>
     /// Tells the notices that are showing that a view has come over the screen, laid out where it comes to rest: each
-    /// moves clear of its controls, or goes. While the view is still on its way in, and its controls take no input yet,
-    /// a notice placed meanwhile keeps clear of them too, until <see cref="Arrived"/>.
+    /// moves clear of its controls and its content, or goes. While the view is still on its way in, and its controls
+    /// take no input yet, a notice placed meanwhile keeps clear of them too, until <see cref="Arrived"/>.
     /// </summary>
     public static void Arriving(SceneObject view, bool onItsWay)
     {
         if (onItsWay)
-            s_arriving[view] = [.. view.SelfAndDescendants().Where(IsArrivingControl).Select(it => it.WorldRect)];
+        {
+            s_arriving[view] =
+                [.. view.SelfAndDescendants().Where(IsArriving).Select(it => (Room(it), it.Get<KeptClear>()?.Yields == true))];
+        }
+
+        foreach (var kept in Scenes.FindComponents<KeptClear>())
+            kept.MakeWay?.Invoke();
+    }
+
+    /// <summary>
+    /// Tells the notices that are showing that a screen has locked itself until what comes into it is in place, such as a
+    /// new level: its controls stay where they are and take input again then, so each notice moves clear of them now,
+    /// or goes, and a notice placed meanwhile keeps clear of them too, until <see cref="Arrived"/>.
+    /// </summary>
+    public static void Entering(SceneObject screen)
+    {
+        s_entering.RemoveWhere(gone => !gone.IsAlive());
+        s_entering.Add(screen);
         foreach (var kept in Scenes.FindComponents<KeptClear>())
             kept.MakeWay?.Invoke();
     }
 
     /// <summary>The view takes input itself now, or has gone.</summary>
-    public static void Arrived(SceneObject view) => s_arriving.Remove(view);
+    public static void Arrived(SceneObject view)
+    {
+        s_arriving.Remove(view);
+        s_entering.Remove(view);
+    }
+
+    // A card and the answers are left whole where there is room, and otherwise only the card's controls and heading.
+    private static float? FirstFree(Vector2 size, IEnumerable<float> tops, SceneObject? notice)
+    {
+        var places = tops.ToList();
+        foreach (var withYielding in (bool[])[true, false])
+        {
+            var obstacles = Obstacles(notice, withYielding);
+            foreach (var top in places)
+            {
+                if (!obstacles.Exists(At(size, top).Overlaps))
+                    return top;
+            }
+        }
+
+        return null;
+    }
 
     private static IEnumerable<float> Tops(Vector2 size, float preferred)
     {
@@ -64,29 +111,57 @@ public static class ClearBand
         return downward.Concat(upward);
     }
 
-    private static bool IsFree(Vector2 size, float top, List<Rect> obstacles) => !obstacles.Any(At(size, top).Overlaps);
-
-    private static List<Rect> Obstacles(SceneObject? notice) =>
+    private static List<Rect> Obstacles(SceneObject? notice, bool withYielding, bool withNotices = true) =>
     [
         .. Scenes.ActiveObjects()
             .Where(candidate => notice is null || !candidate.IsWithin(notice))
-            .Where(IsObstacle).Select(Room),
-        .. s_arriving.Where(view => view.Key.IsAlive() && view.Key.ActiveInHierarchy).SelectMany(view => view.Value),
+            .Where(candidate => withNotices || candidate.Get<KeptClear>()?.MakeWay is null)
+            .Where(candidate => IsObstacle(candidate, withYielding)).Select(Room),
+        .. s_arriving.Where(view => view.Key.IsAlive() && view.Key.ActiveInHierarchy)
+            .SelectMany(view => view.Value).Where(it => withYielding || !it.Yields).Select(it => it.Room),
     ];
 
     private static Rect Room(SceneObject obstacle) =>
         obstacle.Get<KeptClear>() is { } kept ? kept.Area.Inset(-kept.Clearance) : obstacle.WorldRect;
 
     // The board takes the pointer for its tiles, so a tile counts although the hits go to the board.
-    private static bool IsObstacle(SceneObject candidate) =>
-        candidate.Get<KeptClear>() is not null || candidate.Get<CharButton>() is not null
-        || (candidate.Get<Selectable>() is { IsInteractable: true } && IsUncovered(candidate));
+    private static bool IsObstacle(SceneObject candidate, bool withYielding) =>
+        candidate.Get<KeptClear>() is { } kept ? withYielding || !kept.Yields
+        : candidate.Get<AnswerBox>() is not null ? withYielding
+        : candidate.Get<CharButton>() is not null
+            || (candidate.Get<Selectable>() is { IsInteractable: true } && IsUncovered(candidate))
+            || IsEnteringControl(candidate);
+
+    // A screen that has locked itself lets the pointer through, so no hit test finds its controls: they are those that
+    // nothing but that lock keeps from input, that show, and that nothing taking the pointer lies over, such as the
+    // backdrop of a dialog.
+    private static bool IsEnteringControl(SceneObject candidate) =>
+        candidate.Get<Selectable>() is { Interactable: true }
+        && s_entering.FirstOrDefault(candidate.IsWithin) is { } screen && IsOnlyLockedBy(screen, candidate)
+        && IsShown(candidate.WorldRect.Center, candidate) && HitTest.Topmost(candidate.WorldRect.Center) is null;
+
+    // As the groups above a control switch its input and fade it, save for the screen's own lock.
+    private static bool IsOnlyLockedBy(SceneObject screen, SceneObject candidate)
+    {
+        for (var level = candidate; level is not null; level = level.Parent)
+        {
+            if (level.Get<CanvasGroup>() is not { Enabled: true } group)
+                continue;
+            if (group.Alpha <= 0 || (level != screen && !group.Interactable))
+                return false;
+            if (group.IgnoreParentGroups)
+                return true;
+        }
+
+        return true;
+    }
 
     // While a view comes in the interface is locked and lets the pointer through, so no hit test tells its controls:
-    // they are those that their own switches let take input, and that no scrolling window of the view hides.
-    private static bool IsArrivingControl(SceneObject candidate) =>
-        candidate.ActiveInHierarchy && candidate.Get<Selectable>() is { Interactable: true }
-        && IsShown(candidate.WorldRect.Center, candidate);
+    // they are those that their own switches let take input, and that no scrolling window of the view hides. Its card
+    // springs up from smaller meanwhile, so what it marks to be left free is taken where it comes to rest.
+    private static bool IsArriving(SceneObject candidate) =>
+        candidate.ActiveInHierarchy && (candidate.Get<KeptClear>() is not null
+            || (candidate.Get<Selectable>() is { Interactable: true } && IsShown(candidate.WorldRect.Center, candidate)));
 
     private static bool IsShown(Vector2 point, SceneObject candidate)
     {

@@ -30,6 +30,9 @@ public static partial class Kit
     {
         var frame = card(view).SceneObject;
         frame.With<TabletCard>();
+
+        // What the card says or shows is read between its controls, such as the pictures of a lesson.
+        frame.With<KeptClear>(kept => (kept.Clearance, kept.Yields) = (0, true));
         view.With<CardPop>().Card = frame;
         return [closeButton ? frame.Holding(CloseButton()) : frame];
     });
