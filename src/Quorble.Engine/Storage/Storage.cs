@@ -68,19 +68,23 @@ public sealed partial class Storage
         var full = Resolve(path);
         if (_unsaved.TryGetValue(full, out var unsaved))
             return [.. unsaved];
+
+        // What the name shows to be no file, or too large a file, is refused unopened.
         var (kind, length) = Inspect(full);
         if (kind == FileKind.Missing)
             return null;
         if (kind != FileKind.File)
             throw new UnreadableFileException($"It is {Describe(kind)}, not a file.");
+        if (length > MaxFileLength)
+            throw TooLarge();
         try
         {
-            return Read(full, length);
+            return Read(full);
         }
         catch (IOException failure) when (failure is not UnreadableFileException)
         {
             // Once more: callers set an unreadable file aside and start afresh, a high price for a passing fault.
-            return Read(full, length);
+            return Read(full);
         }
     }
 
@@ -234,12 +238,20 @@ public sealed partial class Storage
         File.Delete(full);
     }
 
-    private static byte[] Read(string full, long length)
+    /// <summary>The content of the regular file at the full path; null when it has gone.</summary>
+    private static byte[]? Read(string full)
     {
+        using var stream = OpenToRead(full);
+        if (stream is null)
+            return null;
+
+        // What is read is what was opened: the name may lead elsewhere by now.
+        var (kind, length) = Inspect(stream);
+        if (kind != FileKind.File)
+            throw new UnreadableFileException($"It is {Describe(kind)}, not a file.");
         if (length > MaxFileLength)
             throw TooLarge();
         BeforeOperation?.Invoke(FileOperation.Read, full);
-        using var stream = new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
         var content = new byte[length];
         var filled = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);

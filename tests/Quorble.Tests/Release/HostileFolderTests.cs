@@ -222,6 +222,34 @@ public class HostileFolderTests
         Assert.IsType<IOException>(failure);
     }
 
+    /// <summary>What takes a file's place after its name was looked at: here after the first read, which fails.</summary>
+    [Theory]
+    [InlineData(Entry.NamedPipe)]
+    [InlineData(Entry.Device)]
+    public async Task WhatTakesAFilesPlaceAfterTheLookIsRefusedByWhatWasOpened(Entry entry)
+    {
+        using var folder = new TempFolder();
+        var path = folder["notes"];
+        File.WriteAllText(path, "{}");
+
+        await StartUnlessItHangs(path, () => Scenario.Run(folder, _ =>
+        {
+            var swapped = false;
+            Storage.BeforeOperation = (operation, full) =>
+            {
+                if (operation != FileOperation.Read || full != path || swapped)
+                    return;
+                swapped = true;
+                File.Delete(path);
+                Plant(path, entry, "");
+                throw new IOException("Injected fault");
+            };
+
+            Assert.Throws<UnreadableFileException>(() => Storage.Data.ReadBytes("notes"));
+            Assert.True(swapped);
+        }));
+    }
+
     private static async Task StartUnlessItHangs(string path, Action start)
     {
         var started = Task.Run(start);
