@@ -126,6 +126,22 @@ public class StorageTests
     }
 
     [Fact]
+    public void PreferencesThatTheDiskRefusesToReadAreKeptAsideAndStartAnew()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["preferences.json"], """{"count":"7"}""");
+        Scenario.Run(folder, driver =>
+        {
+            driver.Disk.FailReadsOf(folder["preferences.json"]);
+            Assert.Equal(5, Preferences.GetInt("count", 5));
+            Preferences.SetInt("count", 6);
+        });
+        Scenario.Run(folder, _ => Assert.Equal(6, Preferences.GetInt("count")));
+
+        Assert.Equal("""{"count":"7"}""", File.ReadAllText(folder["preferences.json.damaged"]));
+    }
+
+    [Fact]
     public void SettingsAreOverriddenKeyByKeyAndAMalformedFileStopsTheStart() =>
         Scenario.Run(new ScenarioOptions { Settings = """{"backend_address":"http://host"}""" }, _ =>
         {
