@@ -93,6 +93,10 @@ public sealed partial class Storage
         {
             var error = Marshal.GetLastPInvokeError();
             var (kind, _) = Inspect(full);
+
+            // Off Linux the name does not tell a socket from a file, but opening one says what it is.
+            if (kind == FileKind.File && error == SocketOpenError())
+                kind = FileKind.Socket;
             if (kind == FileKind.Missing)
                 return null;
             if (kind != FileKind.File)
@@ -132,6 +136,10 @@ public sealed partial class Storage
             return FreeBsd.O_RDONLY | FreeBsd.O_NONBLOCK | FreeBsd.O_NOCTTY | FreeBsd.O_CLOEXEC;
         return null;
     }
+
+    /// <summary>What open(2) fails with for a socket.</summary>
+    private static int SocketOpenError() =>
+        OperatingSystem.IsMacOS() ? MacOS.EOPNOTSUPP : OperatingSystem.IsFreeBSD() ? FreeBsd.EOPNOTSUPP : Linux.ENXIO;
 
     /// <summary>
     /// What statx tells of the path, or of the open descriptor with an empty path; null where the call, or the type
@@ -217,6 +225,7 @@ public sealed partial class Storage
         public const int S_IFDIR = 0x4000;
         public const int S_IFIFO = 0x1000;
         public const int ENOENT = 2;
+        public const int ENXIO = 6;
         public const int ENOTDIR = 20;
         public const int ENOSYS = 38;
         public const int ELOOP = 40;
@@ -232,6 +241,7 @@ public sealed partial class Storage
         public const int O_NONBLOCK = 0x0004;
         public const int O_NOCTTY = 0x20000;
         public const int O_CLOEXEC = 0x1000000;
+        public const int EOPNOTSUPP = 102;
     }
 
     private static class FreeBsd
@@ -240,5 +250,6 @@ public sealed partial class Storage
         public const int O_NONBLOCK = 0x0004;
         public const int O_NOCTTY = 0x8000;
         public const int O_CLOEXEC = 0x100000;
+        public const int EOPNOTSUPP = 45;
     }
 }
