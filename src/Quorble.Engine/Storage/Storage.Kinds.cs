@@ -69,14 +69,14 @@ public sealed partial class Storage
     }
 
     /// <summary>
-    /// The file at the full path, opened to read without waiting for a writer, as it is when the call is made; null
-    /// when nothing stands there.
+    /// The file at the full path, opened without waiting for a writer or, to append, for a reader, as it is when the
+    /// call is made. No stream when it cannot be opened for what stands there, which the kind then tells: Missing
+    /// when nothing does.
     /// </summary>
-    /// <exception cref="UnreadableFileException">What stands there is no file, and cannot be opened.</exception>
-    private static FileStream? OpenToRead(string full)
+    private static (FileStream? Stream, FileKind Kind) OpenWithoutWaiting(string full, FileAccess access)
     {
-        if (OpenFlags() is not { } flags || !s_hasOpen)
-            return OpenByRuntime(full);
+        if (OpenFlags(access) is not { } flags || !s_hasOpen)
+            return OpenByRuntime(full, access);
 
         int descriptor;
         try
@@ -86,54 +86,60 @@ public sealed partial class Storage
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             s_hasOpen = false;
-            return OpenByRuntime(full);
+            return OpenByRuntime(full, access);
         }
 
-        if (descriptor < 0)
-        {
-            var error = Marshal.GetLastPInvokeError();
-            var (kind, _) = Inspect(full);
+        if (descriptor >= 0)
+            return (new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), access, bufferSize: 0), FileKind.File);
 
-            // Off Linux the name does not tell a socket from a file, but opening one says what it is.
-            if (kind == FileKind.File && error == SocketOpenError())
-                kind = FileKind.Socket;
-            if (kind == FileKind.Missing)
-                return null;
-            if (kind != FileKind.File)
-                throw new UnreadableFileException($"It is {Describe(kind)}, not a file.");
-            var message = $"Cannot open \"{full}\": {Marshal.GetPInvokeErrorMessage(error)}.";
-            throw error is Posix.EPERM or Posix.EACCES
-                ? new UnauthorizedAccessException(message)
-                : new IOException(message);
-        }
+        var error = Marshal.GetLastPInvokeError();
+        var (kind, _) = Inspect(full);
 
-        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
+        // Off Linux the name does not tell a socket from a file, but opening one says what it is.
+        if (kind == FileKind.File && error == SocketOpenError())
+            kind = FileKind.Socket;
+        if (kind != FileKind.File)
+            return (null, kind);
+        var message = $"Cannot open \"{full}\": {Marshal.GetPInvokeErrorMessage(error)}.";
+        throw error is Posix.EPERM or Posix.EACCES ? new UnauthorizedAccessException(message) : new IOException(message);
     }
 
-    private static FileStream? OpenByRuntime(string full)
+    private static (FileStream? Stream, FileKind Kind) OpenByRuntime(string full, FileAccess access)
     {
         try
         {
-            return new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            var mode = access == FileAccess.Read ? FileMode.Open : FileMode.Append;
+            return (new FileStream(full, mode, access, FileShare.Read, bufferSize: 0), FileKind.File);
         }
         catch (FileNotFoundException)
         {
-            return null;
+            return (null, FileKind.Missing);
         }
     }
 
     /// <summary>
-    /// The flags of open(2) that read without waiting, and never make a terminal the game's own, on the systems whose
-    /// values are known here; null elsewhere, such as on Windows, which has no pipes in the file system.
+    /// The flags of open(2) that read, or append to a file that is there, without waiting, and never make a terminal
+    /// the game's own, on the systems whose values are known here; null elsewhere, such as on Windows, which has no
+    /// pipes in the file system.
     /// </summary>
-    private static int? OpenFlags()
+    private static int? OpenFlags(FileAccess access)
     {
+        var append = access != FileAccess.Read;
         if (OperatingSystem.IsLinux())
-            return Linux.O_RDONLY | Linux.O_NONBLOCK | Linux.O_NOCTTY | Linux.O_CLOEXEC;
+        {
+            return (append ? Linux.O_WRONLY | Linux.O_APPEND : Linux.O_RDONLY)
+                | Linux.O_NONBLOCK | Linux.O_NOCTTY | Linux.O_CLOEXEC;
+        }
         if (OperatingSystem.IsMacOS())
-            return MacOS.O_RDONLY | MacOS.O_NONBLOCK | MacOS.O_NOCTTY | MacOS.O_CLOEXEC;
+        {
+            return (append ? MacOS.O_WRONLY | MacOS.O_APPEND : MacOS.O_RDONLY)
+                | MacOS.O_NONBLOCK | MacOS.O_NOCTTY | MacOS.O_CLOEXEC;
+        }
         if (OperatingSystem.IsFreeBSD())
-            return FreeBsd.O_RDONLY | FreeBsd.O_NONBLOCK | FreeBsd.O_NOCTTY | FreeBsd.O_CLOEXEC;
+        {
+            return (append ? FreeBsd.O_WRONLY | FreeBsd.O_APPEND : FreeBsd.O_RDONLY)
+                | FreeBsd.O_NONBLOCK | FreeBsd.O_NOCTTY | FreeBsd.O_CLOEXEC;
+        }
         return null;
     }
 
@@ -230,7 +236,9 @@ public sealed partial class Storage
         public const int ENOSYS = 38;
         public const int ELOOP = 40;
         public const int O_RDONLY = 0;
+        public const int O_WRONLY = 1;
         public const int O_NOCTTY = 0x100;
+        public const int O_APPEND = 0x400;
         public const int O_NONBLOCK = 0x800;
         public const int O_CLOEXEC = 0x80000;
     }
@@ -238,7 +246,9 @@ public sealed partial class Storage
     private static class MacOS
     {
         public const int O_RDONLY = 0;
+        public const int O_WRONLY = 1;
         public const int O_NONBLOCK = 0x0004;
+        public const int O_APPEND = 0x0008;
         public const int O_NOCTTY = 0x20000;
         public const int O_CLOEXEC = 0x1000000;
         public const int EOPNOTSUPP = 102;
@@ -247,7 +257,9 @@ public sealed partial class Storage
     private static class FreeBsd
     {
         public const int O_RDONLY = 0;
+        public const int O_WRONLY = 1;
         public const int O_NONBLOCK = 0x0004;
+        public const int O_APPEND = 0x0008;
         public const int O_NOCTTY = 0x8000;
         public const int O_CLOEXEC = 0x100000;
         public const int EOPNOTSUPP = 45;

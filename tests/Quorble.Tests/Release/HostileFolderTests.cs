@@ -222,11 +222,12 @@ public class HostileFolderTests
         Assert.IsType<IOException>(failure);
     }
 
-    /// <summary>What takes a file's place after its name was looked at: here after the first read, which fails.</summary>
+    /// <summary>What takes a file's place after its name was looked at, before it is appended to or read.</summary>
     [Theory]
-    [InlineData(Entry.NamedPipe)]
-    [InlineData(Entry.Device)]
-    public async Task WhatTakesAFilesPlaceAfterTheLookIsRefusedByWhatWasOpened(Entry entry)
+    [InlineData(Entry.NamedPipe, false)]
+    [InlineData(Entry.Device, false)]
+    [InlineData(Entry.NamedPipe, true)]
+    public async Task WhatTakesAFilesPlaceAfterTheLookIsRefusedByWhatWasOpened(Entry entry, bool append)
     {
         using var folder = new TempFolder();
         var path = folder["notes"];
@@ -237,15 +238,21 @@ public class HostileFolderTests
             var swapped = false;
             Storage.BeforeOperation = (operation, full) =>
             {
-                if (operation != FileOperation.Read || full != path || swapped)
+                if (operation != (append ? FileOperation.Create : FileOperation.Read) || full != path || swapped)
                     return;
                 swapped = true;
                 File.Delete(path);
                 Plant(path, entry, "");
-                throw new IOException("Injected fault");
+
+                // The read is tried again, and then opens what stands there now.
+                if (!append)
+                    throw new IOException("Injected fault");
             };
 
-            Assert.Throws<UnreadableFileException>(() => Storage.Data.ReadBytes("notes"));
+            if (append)
+                Assert.Throws<IOException>(() => Storage.Data.AppendText("notes", "x"));
+            else
+                Assert.Throws<UnreadableFileException>(() => Storage.Data.ReadBytes("notes"));
             Assert.True(swapped);
         }));
     }
