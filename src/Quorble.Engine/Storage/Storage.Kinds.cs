@@ -90,7 +90,10 @@ public sealed partial class Storage
         }
 
         if (descriptor >= 0)
-            return (new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), access, bufferSize: 0), FileKind.File);
+        {
+            var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+            return (new FileStream(handle, access, bufferSize: 0), FileKind.File);
+        }
 
         var error = Marshal.GetLastPInvokeError();
         var (kind, _) = Inspect(full);
@@ -101,7 +104,9 @@ public sealed partial class Storage
         if (kind != FileKind.File)
             return (null, kind);
         var message = $"Cannot open \"{full}\": {Marshal.GetPInvokeErrorMessage(error)}.";
-        throw error is Posix.EPERM or Posix.EACCES ? new UnauthorizedAccessException(message) : new IOException(message);
+        throw error is Posix.EPERM or Posix.EACCES
+            ? new UnauthorizedAccessException(message)
+            : new IOException(message);
     }
 
     private static (FileStream? Stream, FileKind Kind) OpenByRuntime(string full, FileAccess access)
