@@ -61,7 +61,7 @@ public static class GameLoop
         IsPaused = paused;
         if (paused)
             InputQueue.Post(InputEvent.PointerCancel());
-        Lifecycle.Announce(paused ? Hook.Paused : Hook.Resumed);
+        Gathered(paused ? Hook.Paused : Hook.Resumed);
         Display.Invalidate();
     }
 
@@ -72,7 +72,7 @@ public static class GameLoop
         HasFocus = focused;
         if (!focused)
             InputQueue.Post(InputEvent.PointerCancel());
-        Lifecycle.Announce(focused ? Hook.FocusGained : Hook.FocusLost);
+        Gathered(focused ? Hook.FocusGained : Hook.FocusLost);
     }
 
     public static void Idle() => Guard.Run(Idled);
@@ -83,7 +83,26 @@ public static class GameLoop
         if (HasQuit)
             return;
         HasQuit = true;
-        Lifecycle.Announce(Hook.Quit);
+        Gathered(Hook.Quit);
+
+        // What the disk refused before gets its last try.
         Storage.Data.Commit();
+    }
+
+    /// <summary>
+    /// Announces a notice, which comes between frames, with its saves gathered as a frame's are: the quit alone saves
+    /// four files, and a kill between them would leave some old and some new.
+    /// </summary>
+    private static void Gathered(Hook notice)
+    {
+        Storage.Data.BeginGathering();
+        try
+        {
+            Lifecycle.Announce(notice);
+        }
+        finally
+        {
+            Storage.Data.EndGathering();
+        }
     }
 }

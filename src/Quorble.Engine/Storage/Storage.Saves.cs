@@ -23,7 +23,7 @@ public sealed partial class Storage
     private const int MaxPathBytes = 4095;
 
     private readonly OrderedDictionary<string, byte[]> _unsaved = [];
-    private bool _isGathering;
+    private int _gatherings;
     private bool _hasGathered;
 
     /// <summary>Raised when the disk begins to refuse saves, and not again before one has succeeded.</summary>
@@ -40,7 +40,7 @@ public sealed partial class Storage
     public void Save(string path, ReadOnlySpan<byte> bytes)
     {
         var full = ResolveFile(path);
-        if (_isGathering)
+        if (_gatherings > 0)
         {
             _unsaved[full] = bytes.ToArray();
             _hasGathered = true;
@@ -88,12 +88,12 @@ public sealed partial class Storage
         return !IsRefusingSaves;
     }
 
-    internal void BeginGathering() => _isGathering = true;
+    /// <summary>Holds every save until the matching <see cref="EndGathering"/>; the outermost one commits.</summary>
+    internal void BeginGathering() => _gatherings++;
 
     internal void EndGathering()
     {
-        _isGathering = false;
-        if (_hasGathered)
+        if (--_gatherings == 0 && _hasGathered)
             Commit();
     }
 
@@ -115,7 +115,7 @@ public sealed partial class Storage
 
     /// <summary>
     /// The files of a journal and their new content; null unless every entry gives a file that saves write, and that
-    /// can be written now, with its content in Base64, and unless the digest, when there is one, matches. A journal
+    /// can be written now, with its content in Base64, and unless the journal bears a digest that matches. A journal
     /// that a save did not write would otherwise empty or overwrite a good file, and one that cannot be carried out
     /// would fail every later save.
     /// </summary>
@@ -150,8 +150,9 @@ public sealed partial class Storage
                 entries.Add((entry.Name, content));
             }
 
-            // A journal without a digest was written before there were digests, and only a crash left it.
-            return digest is null || digest == DigestOf(entries) ? files : null;
+            // Every journal that the game writes bears a digest: one without it is none of the game's, and would
+            // overwrite the player's files with whatever it holds.
+            return digest is not null && digest == DigestOf(entries) ? files : null;
         }
         catch (JsonException)
         {

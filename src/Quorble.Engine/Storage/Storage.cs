@@ -327,10 +327,18 @@ public sealed partial class Storage
         return true;
     }
 
+    /// <summary>Renames what stands at <paramref name="from"/>; a link is renamed itself, not what it leads to.</summary>
     private static void Rename(string from, string to, bool overwrite)
     {
+        // File.Move takes a link to a folder for a missing file, so it would stay where a data file goes for ever.
+        var isLinkedFolder = IsLink(from) && Directory.Exists(from);
+        if (isLinkedFolder && overwrite)
+            Remove(to);
         BeforeOperation?.Invoke(FileOperation.Rename, to);
-        File.Move(from, to, overwrite);
+        if (isLinkedFolder)
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite);
     }
 
     private void DiscardPending(string pending)

@@ -192,4 +192,49 @@ public class StorageTests
         Assert.Contains(byteKey is null ? folder[Settings.FileName] : "byte_scramble_key", failure.Message);
         Assert.DoesNotContain('\n', failure.Message);
     }
+
+    [Fact]
+    public void AJournalThatStaysIsRewrittenBySavesSoTheNextStartPutsNothingOlderBack()
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, driver =>
+        {
+            // The disk refuses to delete the journal, so the one of a frame that saved two files stays.
+            Storage.BeforeOperation = (operation, path) =>
+            {
+                if (operation == FileOperation.Delete && Path.GetFileName(path) == Storage.JournalName)
+                    throw new IOException("Injected fault");
+            };
+            new SceneObject("saver").Add<FrameWork>().Work = () =>
+            {
+                Storage.Data.SaveText("a", "1");
+                Storage.Data.SaveText("b", "1");
+            };
+            driver.Frames();
+            Assert.True(Storage.Data.IsRefusingSaves);
+
+            Storage.Data.Delete("b");
+            Storage.Data.SaveText("a", "2");
+            driver.Disk.Heal();
+            driver.Kill();
+        });
+
+        Scenario.Run(folder, _ =>
+        {
+            Assert.Equal("2", Storage.Data.ReadText("a"));
+            Assert.False(Storage.Data.FileExists("b"));
+        });
+    }
+
+    /// <summary>Does its work in the next frame, where saves are gathered.</summary>
+    private sealed class FrameWork : Component
+    {
+        public Action? Work { get; set; }
+
+        protected override void OnStep()
+        {
+            Work?.Invoke();
+            Work = null;
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Quorble.Tests;
 
 [Trait("Category", "Long")]
@@ -20,7 +22,9 @@ public class DamagedFileTests
     {
         using var intact = SavedGame.At(level: 55, wordsLeft: 2);
         var expected = UseEverything(intact);
-        File.WriteAllText(intact[Storage.JournalName], "{}");
+        // A journal of no files, with the digest of none, as the game would write it.
+        var digest = Convert.ToBase64String(SHA256.HashData([]));
+        File.WriteAllText(intact[Storage.JournalName], $$"""{"{{Storage.JournalDigestName}}":"{{digest}}"}""");
         var files = SavedGame.FilesOf(intact);
         Assert.Subset(files.ToHashSet(), expected.Keys.ToHashSet());
 

@@ -27,6 +27,7 @@ public class HostileFolderTests
     public enum Entry
     {
         Folder,
+        FolderLink,
         NamedPipe,
         Socket,
         DanglingLink,
@@ -60,17 +61,27 @@ public class HostileFolderTests
         Assert.False(File.Exists("/planted"));
     }
 
-    [Fact]
-    public void AJournalOfSavesIsCompleted()
+    /// <summary>The game writes no journal without a digest, and "1234" passes for Base64.</summary>
+    [Theory]
+    [InlineData("""{"apprecorder.jsn":"1234"}""")]
+    [InlineData("""{"apprecorder.jsn":"aGk=", "sub/notes":"aGk="}""")]
+    public void AJournalWithoutADigestIsSetAsideAndThePlayerKeepsTheLevel(string journal)
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder[Progress], "level 55");
-        File.WriteAllText(folder[Storage.JournalName], """{"apprecorder.jsn":"aGk=", "sub/notes":"aGk="}""");
+        Scenario.Run(folder, driver => driver.StartGame(topLevel: 23));
+        var progress = File.ReadAllBytes(folder[Progress]);
+        File.WriteAllText(folder[Storage.JournalName], journal);
 
-        Scenario.Run(folder, driver => driver.Frames());
+        Scenario.Run(folder, driver =>
+        {
+            driver.StartGame();
+            Assert.Equal(23, GameApp.player.TopLevel);
+            driver.Kill();
+        });
 
-        Assert.Equal(("hi", "hi"), (File.ReadAllText(folder[Progress]), File.ReadAllText(folder["sub/notes"])));
-        Assert.False(File.Exists(folder[Storage.JournalName]));
+        Assert.Equal(progress, File.ReadAllBytes(folder[Progress]));
+        Assert.Equal(journal, File.ReadAllText(folder[Storage.JournalName + Storage.DamagedSuffix]));
+        Assert.False(Path.Exists(folder[Progress + Storage.DamagedSuffix]) || Path.Exists(folder["sub"]));
     }
 
     /// <summary>A journal that the game began to carry out when it was cut off, taken up as it is or after a change.</summary>
@@ -144,9 +155,38 @@ public class HostileFolderTests
 
         var aside = new FileInfo(folder[name + Storage.DamagedSuffix]);
         Assert.True(aside.Exists || aside.LinkTarget is not null || Directory.Exists(aside.FullName));
+        if (entry is Entry.Folder or Entry.FolderLink)
+            Assert.Equal(content, File.ReadAllText(Path.Join(aside.FullName, "kept")));
         Assert.False(File.Exists(folder["sub"]));
         if (name != Storage.JournalName)
             Assert.True(new FileInfo(folder[name]) is { Exists: true, Length: > 0, LinkTarget: null });
+    }
+
+    /// <summary>Files that every start reads and a start need not write: what stands there stays until it is set aside.</summary>
+    [Theory]
+    [InlineData("Debug")]
+    [InlineData("store.json")]
+    [InlineData("ka_device_info")]
+    public void ALinkToAFolderIsSetAsideAtTheFirstStartAndItsFolderStays(string name)
+    {
+        using var folder = new TempFolder();
+        Plant(folder[name], Entry.FolderLink, "kept");
+
+        List<string>[] told = [[], []];
+        foreach (var start in told)
+        {
+            Scenario.Run(folder, driver =>
+            {
+                driver.StartGame();
+                start.AddRange(driver.Logged.Select(logged => logged.Message)
+                    .Where(message => message.Contains(name, StringComparison.Ordinal) && message.Contains(" could ")));
+            });
+        }
+
+        Assert.EndsWith($"{name}{Storage.DamagedSuffix}", Assert.Single(told[0]));
+        Assert.Empty(told[1]);
+        Assert.Equal(folder[name + ".target"], new FileInfo(folder[name + Storage.DamagedSuffix]).LinkTarget);
+        Assert.Equal("kept", File.ReadAllText(folder[name + ".target/kept"]));
     }
 
     [Theory]
@@ -283,6 +323,12 @@ public class HostileFolderTests
         {
             case Entry.Folder:
                 Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Join(path, "kept"), content);
+                break;
+            case Entry.FolderLink:
+                Directory.CreateDirectory(path + ".target");
+                File.WriteAllText(Path.Join(path + ".target", "kept"), content);
+                Directory.CreateSymbolicLink(path, path + ".target");
                 break;
             case Entry.NamedPipe:
                 Process.Start("mkfifo", [path]).WaitForExit();
