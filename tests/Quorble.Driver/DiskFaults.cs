@@ -23,6 +23,9 @@ public sealed class DiskFaults
     public void FailFirstReadOf(string file) =>
         Arm((_, kind, path) => kind == FileOperation.Read && path == file && !HasStruck);
 
+    /// <summary>Every read of the file fails, the second try of each too.</summary>
+    public void FailReadsOf(string file) => Arm((_, kind, path) => kind == FileOperation.Read && path == file);
+
     public void Heal() => Storage.BeforeOperation = null;
 
     private void Arm(Func<int, FileOperation, string, bool> fails)

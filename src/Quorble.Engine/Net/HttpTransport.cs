@@ -109,18 +109,17 @@ internal static class HttpTransport
     /// <summary>The body; null when it is larger than <see cref="MaxReplyBytes"/>, which is not read on.</summary>
     private static async Task<byte[]?> ReadUpToLimit(HttpContent content, CancellationToken cancellation)
     {
-        if (content.Headers.ContentLength > MaxReplyBytes)
-            return null;
-        await using var stream = await content.ReadAsStreamAsync(cancellation);
-        using var body = new MemoryStream();
-        var buffer = new byte[81920];
-        for (int read; (read = await stream.ReadAsync(buffer, cancellation)) > 0;)
+        try
         {
-            if (body.Length + read > MaxReplyBytes)
-                return null;
-            body.Write(buffer, 0, read);
+            // Refuses a reply that says it is larger before reading it, and one that does not once it goes past.
+            await content.LoadIntoBufferAsync(MaxReplyBytes, cancellation);
         }
-        return body.ToArray();
+        catch (HttpRequestException failure)
+            when (failure.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
+        {
+            return null;
+        }
+        return await content.ReadAsByteArrayAsync(cancellation);
     }
 
     // Redirects are followed by hand, above: the handler's own would follow them to any host.

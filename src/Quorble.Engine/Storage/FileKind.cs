@@ -12,4 +12,7 @@ internal enum FileKind
     NamedPipe,
     Socket,
     Device,
+
+    /// <summary>An open file that cannot seek, where the system does not say what it is: a pipe or a device.</summary>
+    Stream,
 }

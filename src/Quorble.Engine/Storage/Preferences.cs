@@ -7,8 +7,7 @@ public static class Preferences
 
     private static JsonNode? s_values;
 
-    private static JsonNode Values =>
-        s_values ??= Storage.Data.ReadParsed(FileName, ParseObject) ?? JsonNode.NewObject();
+    private static JsonNode Values => s_values ??= Load();
 
     public static bool Has(string key) => Values.Has(key);
 
@@ -36,6 +35,24 @@ public static class Preferences
     {
         Values[key] = value;
         Save();
+    }
+
+    /// <summary>
+    /// The stored values; none when the file is missing or damaged, or when the disk refuses to read it a second time.
+    /// Such a file is kept aside too, or the next change would overwrite it.
+    /// </summary>
+    private static JsonNode Load()
+    {
+        try
+        {
+            return Storage.Data.ReadParsed(FileName, ParseObject) ?? JsonNode.NewObject();
+        }
+        catch (Exception failure) when (Storage.IsFailure(failure))
+        {
+            Log.Warning($"{FileName}: {failure.Message}");
+            Storage.Data.KeepDamaged(FileName);
+            return JsonNode.NewObject();
+        }
     }
 
     private static void Save() => Storage.Data.SaveText(FileName, Values.ToString());

@@ -42,7 +42,7 @@ public static class Settings
     {
         try
         {
-            // A folder, a named pipe or a huge file is refused before it is opened.
+            // A folder, a named pipe or a huge file is refused, without waiting for a writer or reading it whole.
             if (folder.ReadText(FileName) is not { } text)
                 return [];
 

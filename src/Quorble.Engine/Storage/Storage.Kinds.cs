@@ -1,9 +1,12 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quorble.Engine;
 
 // Telling a file from what only looks like one. The runtime reports a named pipe, a socket and a device as an ordinary
-// empty file, and opening a pipe to read it waits for a writer that never comes: the game would hang before its window.
+// empty file, and it opens a file to read in a way that, for a pipe, waits for a writer that never comes: the game
+// would hang before its window. So a file is opened without waiting, and then the handle, not the name, tells what was
+// opened, since a pipe can take a file's place between a look at the name and the open.
 public sealed partial class Storage
 {
     /// <summary>
@@ -12,18 +15,15 @@ public sealed partial class Storage
     /// </summary>
     public const long MaxFileLength = 64L << 20;
 
-    // The layout of statx is the same on every processor that Linux runs on; that of stat is not.
-    private const int CurrentFolder = -100;
-    private const uint WantTypeAndSize = 0x001 | 0x200;
-    private const int StatxSize = 256;
-    private const int ModeOffset = 28;
-    private const int SizeOffset = 40;
-    private const int NoSuchEntry = 2;
-    private const int NotAFolder = 20;
-    private const int TooManyLinks = 40;
-    private const int NotImplemented = 38;
+    // The length of struct statx, and the offsets of its fields stx_mask, stx_mode and stx_size. The layout is the same
+    // on every processor that Linux runs on; that of struct stat is not.
+    private const int StatxLength = 256;
+    private const int StxMaskOffset = 0;
+    private const int StxModeOffset = 28;
+    private const int StxSizeOffset = 40;
 
     private static bool s_hasStatx = OperatingSystem.IsLinux();
+    private static bool s_hasOpen = true;
 
     private static string Describe(FileKind kind) => kind switch
     {
@@ -31,13 +31,14 @@ public sealed partial class Storage
         FileKind.DanglingLink => "a link that leads to no file",
         FileKind.NamedPipe => "a named pipe",
         FileKind.Socket => "a socket",
+        FileKind.Stream => "a pipe or a device that cannot be read as a file",
         _ => "a device",
     };
 
     /// <summary>What stands at the full path, links followed, and the length of a file.</summary>
     private static (FileKind Kind, long Length) Inspect(string full)
     {
-        if (s_hasStatx && Statx(full) is { } found)
+        if (Statx(Linux.AT_FDCWD, full, 0) is { } found)
             return found;
 
         // Elsewhere only what the runtime tells: a folder, a link to nothing, or something taken for a file.
@@ -55,17 +56,120 @@ public sealed partial class Storage
         return entry.Exists ? (FileKind.File, entry.Length) : (FileKind.Missing, 0);
     }
 
-    private static unsafe (FileKind Kind, long Length)? Statx(string full)
+    /// <summary>What the open file is, and the length that it reports: 0 when it reports none.</summary>
+    private static (FileKind Kind, long Length) Inspect(FileStream opened)
     {
-        var buffer = stackalloc byte[StatxSize];
+        // Read while the stream, which owns the descriptor, is in use here, so the number cannot be reused meanwhile.
+        if (Statx((int)opened.SafeFileHandle.DangerousGetHandle(), "", Linux.AT_EMPTY_PATH) is { } found)
+            return found;
+
+        // Elsewhere a regular file is told by its seeking: a pipe, a socket and a terminal cannot seek, though some
+        // devices, such as /dev/zero, can.
+        return opened.CanSeek ? (FileKind.File, opened.Length) : (FileKind.Stream, 0);
+    }
+
+    /// <summary>
+    /// The file at the full path, opened without waiting for a writer or, to append, for a reader, as it is when the
+    /// call is made. No stream when it cannot be opened for what stands there, which the kind then tells: Missing
+    /// when nothing does.
+    /// </summary>
+    private static (FileStream? Stream, FileKind Kind) OpenWithoutWaiting(string full, FileAccess access)
+    {
+        if (OpenFlags(access) is not { } flags || !s_hasOpen)
+            return OpenByRuntime(full, access);
+
+        int descriptor;
+        try
+        {
+            descriptor = OpenCall(full, flags);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            s_hasOpen = false;
+            return OpenByRuntime(full, access);
+        }
+
+        if (descriptor >= 0)
+        {
+            var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+            return (new FileStream(handle, access, bufferSize: 0), FileKind.File);
+        }
+
+        var error = Marshal.GetLastPInvokeError();
+        var (kind, _) = Inspect(full);
+
+        // Off Linux the name does not tell a socket from a file, but opening one says what it is.
+        if (kind == FileKind.File && error == SocketOpenError())
+            kind = FileKind.Socket;
+        if (kind != FileKind.File)
+            return (null, kind);
+        var message = $"Cannot open \"{full}\": {Marshal.GetPInvokeErrorMessage(error)}.";
+        throw error is Posix.EPERM or Posix.EACCES
+            ? new UnauthorizedAccessException(message)
+            : new IOException(message);
+    }
+
+    private static (FileStream? Stream, FileKind Kind) OpenByRuntime(string full, FileAccess access)
+    {
+        try
+        {
+            var mode = access == FileAccess.Read ? FileMode.Open : FileMode.Append;
+            return (new FileStream(full, mode, access, FileShare.Read, bufferSize: 0), FileKind.File);
+        }
+        catch (FileNotFoundException)
+        {
+            return (null, FileKind.Missing);
+        }
+    }
+
+    /// <summary>
+    /// The flags of open(2) that read, or append to a file that is there, without waiting, and never make a terminal
+    /// the game's own, on the systems whose values are known here; null elsewhere, such as on Windows, which has no
+    /// pipes in the file system.
+    /// </summary>
+    private static int? OpenFlags(FileAccess access)
+    {
+        var append = access != FileAccess.Read;
+        if (OperatingSystem.IsLinux())
+        {
+            return (append ? Linux.O_WRONLY | Linux.O_APPEND : Linux.O_RDONLY)
+                | Linux.O_NONBLOCK | Linux.O_NOCTTY | Linux.O_CLOEXEC;
+        }
+        if (OperatingSystem.IsMacOS())
+        {
+            return (append ? MacOS.O_WRONLY | MacOS.O_APPEND : MacOS.O_RDONLY)
+                | MacOS.O_NONBLOCK | MacOS.O_NOCTTY | MacOS.O_CLOEXEC;
+        }
+        if (OperatingSystem.IsFreeBSD())
+        {
+            return (append ? FreeBsd.O_WRONLY | FreeBsd.O_APPEND : FreeBsd.O_RDONLY)
+                | FreeBsd.O_NONBLOCK | FreeBsd.O_NOCTTY | FreeBsd.O_CLOEXEC;
+        }
+        return null;
+    }
+
+    /// <summary>What open(2) fails with for a socket.</summary>
+    private static int SocketOpenError() =>
+        OperatingSystem.IsMacOS() ? MacOS.EOPNOTSUPP : OperatingSystem.IsFreeBSD() ? FreeBsd.EOPNOTSUPP : Linux.ENXIO;
+
+    /// <summary>
+    /// What statx tells of the path, or of the open descriptor with an empty path; null where the call, or the type
+    /// that it was asked for, is missing, or where the runtime can tell the cause of a failure better.
+    /// </summary>
+    private static unsafe (FileKind Kind, long Length)? Statx(int folder, string path, int flags)
+    {
+        if (!s_hasStatx)
+            return null;
+
+        var buffer = stackalloc byte[StatxLength];
         int result;
         try
         {
-            result = StatxCall(CurrentFolder, full, 0, WantTypeAndSize, buffer);
+            result = StatxCall(folder, path, flags, Linux.STATX_TYPE | Linux.STATX_SIZE, buffer);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
-            // A C library older than the call, which the kernel may still have.
+            // No C library by that name, or one older than the call, which the kernel may still have.
             s_hasStatx = false;
             return null;
         }
@@ -74,11 +178,11 @@ public sealed partial class Storage
         {
             switch (Marshal.GetLastPInvokeError())
             {
-                case NoSuchEntry or NotAFolder:
-                    return (IsLink(full) ? FileKind.DanglingLink : FileKind.Missing, 0);
-                case TooManyLinks:
+                case Linux.ENOENT or Linux.ENOTDIR:
+                    return (IsLink(path) ? FileKind.DanglingLink : FileKind.Missing, 0);
+                case Linux.ELOOP:
                     return (FileKind.DanglingLink, 0);
-                case NotImplemented:
+                case Linux.ENOSYS:
                     s_hasStatx = false;
                     return null;
                 default:
@@ -87,18 +191,82 @@ public sealed partial class Storage
             }
         }
 
-        var span = new ReadOnlySpan<byte>(buffer, StatxSize);
-        var kind = (MemoryMarshal.Read<ushort>(span[ModeOffset..]) & 0xF000) switch
+        // The call fills in only the fields that the file system can tell, and says which in stx_mask.
+        var record = new ReadOnlySpan<byte>(buffer, StatxLength);
+        var filled = MemoryMarshal.Read<uint>(record[StxMaskOffset..]);
+        if ((filled & Linux.STATX_TYPE) == 0)
+            return null;
+        var kind = (MemoryMarshal.Read<ushort>(record[StxModeOffset..]) & Linux.S_IFMT) switch
         {
-            0x8000 => FileKind.File,
-            0x4000 => FileKind.Folder,
-            0x1000 => FileKind.NamedPipe,
-            0xC000 => FileKind.Socket,
+            Linux.S_IFREG => FileKind.File,
+            Linux.S_IFDIR => FileKind.Folder,
+            Linux.S_IFIFO => FileKind.NamedPipe,
+            Linux.S_IFSOCK => FileKind.Socket,
             _ => FileKind.Device,
         };
-        return (kind, MemoryMarshal.Read<long>(span[SizeOffset..]));
+
+        // A length that is not told counts as none, and the file is read to its end or to the limit.
+        return (kind, (filled & Linux.STATX_SIZE) != 0 ? MemoryMarshal.Read<long>(record[StxSizeOffset..]) : 0);
     }
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int StatxCall(int folder, string path, int flags, uint mask, byte* buffer);
+
+    // Declared without the mode that open(2) takes after its flags, which it reads only when it makes a file.
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenCall(string path, int flags);
+
+    // The names and values of the C headers, so that each can be checked against them. Those of Linux hold on every
+    // processor that .NET runs on there.
+    private static class Posix
+    {
+        public const int EPERM = 1;
+        public const int EACCES = 13;
+    }
+
+    private static class Linux
+    {
+        public const int AT_FDCWD = -100;
+        public const int AT_EMPTY_PATH = 0x1000;
+        public const uint STATX_TYPE = 0x0001;
+        public const uint STATX_SIZE = 0x0200;
+        public const int S_IFMT = 0xF000;
+        public const int S_IFSOCK = 0xC000;
+        public const int S_IFREG = 0x8000;
+        public const int S_IFDIR = 0x4000;
+        public const int S_IFIFO = 0x1000;
+        public const int ENOENT = 2;
+        public const int ENXIO = 6;
+        public const int ENOTDIR = 20;
+        public const int ENOSYS = 38;
+        public const int ELOOP = 40;
+        public const int O_RDONLY = 0;
+        public const int O_WRONLY = 1;
+        public const int O_NOCTTY = 0x100;
+        public const int O_APPEND = 0x400;
+        public const int O_NONBLOCK = 0x800;
+        public const int O_CLOEXEC = 0x80000;
+    }
+
+    private static class MacOS
+    {
+        public const int O_RDONLY = 0;
+        public const int O_WRONLY = 1;
+        public const int O_NONBLOCK = 0x0004;
+        public const int O_APPEND = 0x0008;
+        public const int O_NOCTTY = 0x20000;
+        public const int O_CLOEXEC = 0x1000000;
+        public const int EOPNOTSUPP = 102;
+    }
+
+    private static class FreeBsd
+    {
+        public const int O_RDONLY = 0;
+        public const int O_WRONLY = 1;
+        public const int O_NONBLOCK = 0x0004;
+        public const int O_APPEND = 0x0008;
+        public const int O_NOCTTY = 0x8000;
+        public const int O_CLOEXEC = 0x100000;
+        public const int EOPNOTSUPP = 45;
+    }
 }

@@ -68,19 +68,23 @@ public sealed partial class Storage
         var full = Resolve(path);
         if (_unsaved.TryGetValue(full, out var unsaved))
             return [.. unsaved];
+
+        // What the name shows to be no file, or too large a file, is refused unopened.
         var (kind, length) = Inspect(full);
         if (kind == FileKind.Missing)
             return null;
         if (kind != FileKind.File)
             throw new UnreadableFileException($"It is {Describe(kind)}, not a file.");
+        if (length > MaxFileLength)
+            throw TooLarge();
         try
         {
-            return Read(full, length);
+            return Read(full);
         }
         catch (IOException failure) when (failure is not UnreadableFileException)
         {
             // Once more: callers set an unreadable file aside and start afresh, a high price for a passing fault.
-            return Read(full, length);
+            return Read(full);
         }
     }
 
@@ -172,11 +176,24 @@ public sealed partial class Storage
         if (IsLink(full))
             throw new IOException($"The file \"{path}\" is a link, and is not written through.");
 
-        // Opening a named pipe would wait for a reader, and a device takes whatever is written.
+        // A device takes whatever is written, and opening a named pipe, which may also take the file's place after
+        // this look, would wait for a reader: the file is opened without waiting, and written only if it is one.
         var kind = Inspect(full).Kind;
-        if (kind is not (FileKind.File or FileKind.Missing))
+        if (kind == FileKind.File)
+        {
+            BeforeOperation?.Invoke(FileOperation.Create, full);
+            (var opened, kind) = OpenWithoutWaiting(full, FileAccess.Write);
+            using var stream = opened;
+            if (stream is not null && (kind = Inspect(stream).Kind) == FileKind.File)
+            {
+                WriteThrough(stream, full, Encoding.UTF8.GetBytes(text));
+                return;
+            }
+        }
+
+        if (kind != FileKind.Missing)
             throw new IOException($"The file \"{path}\" is {Describe(kind)}, and is not written.");
-        WriteThrough(full, FileMode.Append, Encoding.UTF8.GetBytes(text));
+        WriteThrough(full, FileMode.CreateNew, Encoding.UTF8.GetBytes(text));
     }
 
     /// <summary>
@@ -234,12 +251,21 @@ public sealed partial class Storage
         File.Delete(full);
     }
 
-    private static byte[] Read(string full, long length)
+    /// <summary>The content of the regular file at the full path; null when it has gone.</summary>
+    private static byte[]? Read(string full)
     {
+        var (opened, kind) = OpenWithoutWaiting(full, FileAccess.Read);
+        if (kind == FileKind.Missing)
+            return null;
+        using var stream = opened ?? throw new UnreadableFileException($"It is {Describe(kind)}, not a file.");
+
+        // What is read is what was opened: the name may lead elsewhere by now.
+        (kind, var length) = Inspect(stream);
+        if (kind != FileKind.File)
+            throw new UnreadableFileException($"It is {Describe(kind)}, not a file.");
         if (length > MaxFileLength)
             throw TooLarge();
         BeforeOperation?.Invoke(FileOperation.Read, full);
-        using var stream = new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
         var content = new byte[length];
         var filled = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
@@ -267,10 +293,19 @@ public sealed partial class Storage
     private static UnreadableFileException TooLarge() =>
         new($"It is larger than {MaxFileLength >> 20} MiB, more than the game ever writes.");
 
+    /// <summary>
+    /// Opens the file by its name and writes the bytes. Only <see cref="FileMode.CreateNew"/> comes here, which refuses
+    /// whatever stands at the name, a named pipe too, rather than wait on it.
+    /// </summary>
     private static void WriteThrough(string full, FileMode mode, ReadOnlySpan<byte> bytes)
     {
         BeforeOperation?.Invoke(FileOperation.Create, full);
         using var stream = new FileStream(full, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        WriteThrough(stream, full, bytes);
+    }
+
+    private static void WriteThrough(FileStream stream, string full, ReadOnlySpan<byte> bytes)
+    {
         BeforeOperation?.Invoke(FileOperation.Write, full);
         stream.Write(bytes);
         BeforeOperation?.Invoke(FileOperation.Flush, full);

@@ -30,6 +30,21 @@ public class KaFileUtilsTests
     });
 
     [Fact]
+    public void AFileThatTheDiskRefusesToReadTwiceIsKeptAsideAndStartedAfresh()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["keys"], """["a"]""");
+
+        Scenario.Run(folder, driver =>
+        {
+            driver.Disk.FailReadsOf(folder["keys"]);
+            Assert.Empty(KaFileUtils.LoadOrStartAfresh<List<string>>("keys"));
+        });
+
+        Assert.Equal("""["a"]""", File.ReadAllText(folder["keys.damaged"]));
+    }
+
+    [Fact]
     public void OnlyARealPathMayLeaveItsFolder() => Scenario.Run(driver =>
     {
         using var outside = new TempFolder();

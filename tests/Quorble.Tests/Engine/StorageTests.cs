@@ -69,6 +69,47 @@ public class StorageTests
         Assert.Equal(["precious"], outside.ListFiles());
     }
 
+    /// <summary>A file that grows while it is read, and so turns out longer than it said when it was opened.</summary>
+    [Theory]
+    [InlineData(200_000)]
+    [InlineData(Storage.MaxFileLength)]
+    [InlineData(Storage.MaxFileLength + 1)]
+    public void AFileLongerThanItSaidIsReadWholeUpToTheLimit(long grownTo) => Scenario.Run(_ =>
+    {
+        Storage.Data.WriteText("grows", "{}");
+        var full = Storage.Data.Resolve("grows");
+        Storage.BeforeOperation = (operation, path) =>
+        {
+            if (operation == FileOperation.Read && path == full)
+            {
+                using var file = File.OpenWrite(path);
+                file.SetLength(grownTo);
+            }
+        };
+
+        if (grownTo > Storage.MaxFileLength)
+        {
+            Assert.Throws<UnreadableFileException>(() => Storage.Data.ReadBytes("grows"));
+            return;
+        }
+        var read = Storage.Data.ReadBytes("grows")!;
+        Assert.Equal(grownTo, read.Length);
+        Assert.Equal("{}"u8.ToArray(), read[..2]);
+    });
+
+    [Fact]
+    public void AFileThatSaysItIsLargerThanTheLimitIsRefusedUnread() => Scenario.Run(_ =>
+    {
+        var full = Storage.Data.Resolve("huge");
+        using (var file = File.Create(full))
+            file.SetLength(Storage.MaxFileLength + 1);
+        var reads = 0;
+        Storage.BeforeOperation = (operation, path) => reads += operation == FileOperation.Read && path == full ? 1 : 0;
+
+        Assert.Throws<UnreadableFileException>(() => Storage.Data.ReadBytes("huge"));
+        Assert.Equal(0, reads);
+    });
+
     [Fact]
     public void PreferencesSurviveARestartAndADamagedFileIsKeptAside()
     {
@@ -82,6 +123,22 @@ public class StorageTests
         Scenario.Run(folder, _ => Assert.Equal(6, Preferences.GetInt("count")));
 
         Assert.Equal("""{"cut":""", File.ReadAllText(folder["preferences.json.damaged"]));
+    }
+
+    [Fact]
+    public void PreferencesThatTheDiskRefusesToReadAreKeptAsideAndStartAnew()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["preferences.json"], """{"count":"7"}""");
+        Scenario.Run(folder, driver =>
+        {
+            driver.Disk.FailReadsOf(folder["preferences.json"]);
+            Assert.Equal(5, Preferences.GetInt("count", 5));
+            Preferences.SetInt("count", 6);
+        });
+        Scenario.Run(folder, _ => Assert.Equal(6, Preferences.GetInt("count")));
+
+        Assert.Equal("""{"count":"7"}""", File.ReadAllText(folder["preferences.json.damaged"]));
     }
 
     [Fact]

@@ -262,6 +262,41 @@ public class HostileFolderTests
         Assert.IsType<IOException>(failure);
     }
 
+    /// <summary>What takes a file's place after its name was looked at, before it is appended to or read.</summary>
+    [Theory]
+    [InlineData(Entry.NamedPipe, false)]
+    [InlineData(Entry.Device, false)]
+    [InlineData(Entry.NamedPipe, true)]
+    public async Task WhatTakesAFilesPlaceAfterTheLookIsRefusedByWhatWasOpened(Entry entry, bool append)
+    {
+        using var folder = new TempFolder();
+        var path = folder["notes"];
+        File.WriteAllText(path, "{}");
+
+        await StartUnlessItHangs(path, () => Scenario.Run(folder, _ =>
+        {
+            var swapped = false;
+            Storage.BeforeOperation = (operation, full) =>
+            {
+                if (operation != (append ? FileOperation.Create : FileOperation.Read) || full != path || swapped)
+                    return;
+                swapped = true;
+                File.Delete(path);
+                Plant(path, entry, "");
+
+                // The read is tried again, and then opens what stands there now.
+                if (!append)
+                    throw new IOException("Injected fault");
+            };
+
+            if (append)
+                Assert.Throws<IOException>(() => Storage.Data.AppendText("notes", "x"));
+            else
+                Assert.Throws<UnreadableFileException>(() => Storage.Data.ReadBytes("notes"));
+            Assert.True(swapped);
+        }));
+    }
+
     private static async Task StartUnlessItHangs(string path, Action start)
     {
         var started = Task.Run(start);

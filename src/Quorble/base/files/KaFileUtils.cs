@@ -29,9 +29,12 @@ public static partial class KaFileUtils
             if (noExistsOption == NoExistsOption.ThrowException)
                 throw NotFound(location, filepath);
         }
-        catch (UnreadableFileException) when (location is KaLocation.PersistentDataPath or KaLocation.Editor)
+        catch (Exception failure) when (Storage.IsFailure(failure)
+            && location is KaLocation.PersistentDataPath or KaLocation.Editor && StaysInside(location, filepath))
         {
-            // No program fault, and one that would stop every later save of the file if it stayed.
+            // No program fault. What is no file would stop every later save of it if it stayed, and a file that the
+            // disk refused to read twice would be overwritten by the next save.
+            Log.Warning($"{LOG_TAG}: {filepath}: {failure.Message}");
             Storage.Data.KeepDamaged(filepath);
         }
         catch (Exception exception)
@@ -39,6 +42,20 @@ public static partial class KaFileUtils
             Log.Exception(exception);
         }
         return Missing<byte[]>(location, filepath, noExistsOption, []);
+    }
+
+    /// <summary>Whether the path stays in the location's folder: one that leaves it is the caller's mistake.</summary>
+    private static bool StaysInside(KaLocation location, string filepath)
+    {
+        try
+        {
+            StorageAt(location).Resolve(filepath);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The file as UTF-8 text. A byte-order mark stays in it.</summary>
