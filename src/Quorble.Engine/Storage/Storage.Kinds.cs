@@ -23,7 +23,22 @@ public sealed partial class Storage
     private const int StxSizeOffset = 40;
 
     private static bool s_hasStatx = OperatingSystem.IsLinux();
-    private static bool s_hasOpen = true;
+
+    /// <summary>
+    /// The values of open(2) on the systems whose values are known here; null elsewhere, such as on Windows, which has
+    /// no pipes in the file system, and where the C library lacks the call.
+    /// </summary>
+    private static OpenValues? s_open =
+        OperatingSystem.IsLinux() ? new(
+            Linux.O_RDONLY, Linux.O_WRONLY | Linux.O_APPEND, Linux.O_NONBLOCK | Linux.O_NOCTTY | Linux.O_CLOEXEC,
+            Linux.ENXIO)
+        : OperatingSystem.IsMacOS() ? new(
+            MacOS.O_RDONLY, MacOS.O_WRONLY | MacOS.O_APPEND, MacOS.O_NONBLOCK | MacOS.O_NOCTTY | MacOS.O_CLOEXEC,
+            MacOS.EOPNOTSUPP)
+        : OperatingSystem.IsFreeBSD() ? new(
+            FreeBsd.O_RDONLY, FreeBsd.O_WRONLY | FreeBsd.O_APPEND,
+            FreeBsd.O_NONBLOCK | FreeBsd.O_NOCTTY | FreeBsd.O_CLOEXEC, FreeBsd.EOPNOTSUPP)
+        : null;
 
     private static string Describe(FileKind kind) => kind switch
     {
@@ -75,17 +90,17 @@ public sealed partial class Storage
     /// </summary>
     private static (FileStream? Stream, FileKind Kind) OpenWithoutWaiting(string full, FileAccess access)
     {
-        if (OpenFlags(access) is not { } flags || !s_hasOpen)
+        if (s_open is not { } open)
             return OpenByRuntime(full, access);
 
         int descriptor;
         try
         {
-            descriptor = OpenCall(full, flags);
+            descriptor = OpenCall(full, (access == FileAccess.Read ? open.Read : open.Append) | open.WithoutWaiting);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
-            s_hasOpen = false;
+            s_open = null;
             return OpenByRuntime(full, access);
         }
 
@@ -99,7 +114,7 @@ public sealed partial class Storage
         var (kind, _) = Inspect(full);
 
         // Off Linux the name does not tell a socket from a file, but opening one says what it is.
-        if (kind == FileKind.File && error == SocketOpenError())
+        if (kind == FileKind.File && error == open.SocketError)
             kind = FileKind.Socket;
         if (kind != FileKind.File)
             return (null, kind);
@@ -122,35 +137,12 @@ public sealed partial class Storage
         }
     }
 
-    /// <summary>
-    /// The flags of open(2) that read, or append to a file that is there, without waiting, and never make a terminal
-    /// the game's own, on the systems whose values are known here; null elsewhere, such as on Windows, which has no
-    /// pipes in the file system.
-    /// </summary>
-    private static int? OpenFlags(FileAccess access)
-    {
-        var append = access != FileAccess.Read;
-        if (OperatingSystem.IsLinux())
-        {
-            return (append ? Linux.O_WRONLY | Linux.O_APPEND : Linux.O_RDONLY)
-                | Linux.O_NONBLOCK | Linux.O_NOCTTY | Linux.O_CLOEXEC;
-        }
-        if (OperatingSystem.IsMacOS())
-        {
-            return (append ? MacOS.O_WRONLY | MacOS.O_APPEND : MacOS.O_RDONLY)
-                | MacOS.O_NONBLOCK | MacOS.O_NOCTTY | MacOS.O_CLOEXEC;
-        }
-        if (OperatingSystem.IsFreeBSD())
-        {
-            return (append ? FreeBsd.O_WRONLY | FreeBsd.O_APPEND : FreeBsd.O_RDONLY)
-                | FreeBsd.O_NONBLOCK | FreeBsd.O_NOCTTY | FreeBsd.O_CLOEXEC;
-        }
-        return null;
-    }
-
-    /// <summary>What open(2) fails with for a socket.</summary>
-    private static int SocketOpenError() =>
-        OperatingSystem.IsMacOS() ? MacOS.EOPNOTSUPP : OperatingSystem.IsFreeBSD() ? FreeBsd.EOPNOTSUPP : Linux.ENXIO;
+    /// <param name="Read">The flags that read.</param>
+    /// <param name="Append">The flags that append to a file that is there.</param>
+    /// <param name="WithoutWaiting">The flags that neither wait for the other end of a pipe nor make a terminal the
+    /// game's own, and that close the file in a program that the game starts.</param>
+    /// <param name="SocketError">What open(2) fails with for a socket.</param>
+    private readonly record struct OpenValues(int Read, int Append, int WithoutWaiting, int SocketError);
 
     /// <summary>
     /// What statx tells of the path, or of the open descriptor with an empty path; null where the call, or the type

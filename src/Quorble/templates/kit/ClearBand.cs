@@ -37,10 +37,21 @@ public static class ClearBand
     /// has no other place (a card, the answer boxes), 0 when it hides more. Other notices do not count: each one keeps
     /// clear of those that show when it is placed.
     /// </summary>
-    public static int Freedom(Rect area, SceneObject notice) =>
-        Obstacles(notice, withYielding: false, withNotices: false).Exists(area.Overlaps) ? 0
-        : Obstacles(notice, withYielding: true, withNotices: false).Exists(area.Overlaps) ? 1
-        : 2;
+    public static int Freedom(Rect area, SceneObject notice)
+    {
+        // Asked in every frame while a notice rests, so in one pass that stops at the first thing it must not hide.
+        var freedom = 2;
+        foreach (var (room, yields) in Obstacles(notice, withNotices: false))
+        {
+            if (!area.Overlaps(room))
+                continue;
+            if (!yields)
+                return 0;
+            freedom = 1;
+        }
+
+        return freedom;
+    }
 
     /// <summary>Where on the screen a centred notice of this size lies with its top that far below the screen's.</summary>
     public static Rect At(Vector2 size, float top) =>
@@ -87,12 +98,13 @@ public static class ClearBand
     private static float? FirstFree(Vector2 size, IEnumerable<float> tops, SceneObject? notice)
     {
         var places = tops.ToList();
+        var obstacles = Obstacles(notice).ToList();
         foreach (var withYielding in (bool[])[true, false])
         {
-            var obstacles = Obstacles(notice, withYielding);
             foreach (var top in places)
             {
-                if (!obstacles.Exists(At(size, top).Overlaps))
+                var area = At(size, top);
+                if (!obstacles.Exists(it => (withYielding || !it.Yields) && area.Overlaps(it.Room)))
                     return top;
             }
         }
@@ -111,26 +123,33 @@ public static class ClearBand
         return downward.Concat(upward);
     }
 
-    private static List<Rect> Obstacles(SceneObject? notice, bool withYielding, bool withNotices = true) =>
-    [
-        .. Scenes.ActiveObjects()
+    /// <summary>
+    /// What a notice must leave free, each with whether it yields: whether a notice that finds no other place may lie
+    /// over it.
+    /// </summary>
+    private static IEnumerable<(Rect Room, bool Yields)> Obstacles(SceneObject? notice, bool withNotices = true) =>
+        Scenes.ActiveObjects()
             .Where(candidate => notice is null || !candidate.IsWithin(notice))
             .Where(candidate => withNotices || candidate.Get<KeptClear>()?.MakeWay is null)
-            .Where(candidate => IsObstacle(candidate, withYielding)).Select(Room),
-        .. s_arriving.Where(view => view.Key.IsAlive() && view.Key.ActiveInHierarchy)
-            .SelectMany(view => view.Value).Where(it => withYielding || !it.Yields).Select(it => it.Room),
-    ];
+            .Select(candidate => (Candidate: candidate, Yields: YieldsAsObstacle(candidate)))
+            .Where(it => it.Yields is not null)
+            .Select(it => (Room(it.Candidate), it.Yields!.Value))
+            .Concat(s_arriving.Where(view => view.Key.IsAlive() && view.Key.ActiveInHierarchy)
+                .SelectMany(view => view.Value));
 
     private static Rect Room(SceneObject obstacle) =>
         obstacle.Get<KeptClear>() is { } kept ? kept.Area.Inset(-kept.Clearance) : obstacle.WorldRect;
 
-    // The board takes the pointer for its tiles, so a tile counts although the hits go to the board.
-    private static bool IsObstacle(SceneObject candidate, bool withYielding) =>
-        candidate.Get<KeptClear>() is { } kept ? withYielding || !kept.Yields
-        : candidate.Get<AnswerBox>() is not null ? withYielding
+    // Null for what a notice may cover, else whether it yields. The board takes the pointer for its tiles, so a tile
+    // counts although the hits go to the board.
+    private static bool? YieldsAsObstacle(SceneObject candidate) =>
+        candidate.Get<KeptClear>() is { } kept ? kept.Yields
+        : candidate.Get<AnswerBox>() is not null ? true
         : candidate.Get<CharButton>() is not null
             || (candidate.Get<Selectable>() is { IsInteractable: true } && IsUncovered(candidate))
-            || IsEnteringControl(candidate);
+            || IsEnteringControl(candidate)
+                ? false
+                : null;
 
     // A screen that has locked itself lets the pointer through, so no hit test finds its controls: they are those that
     // nothing but that lock keeps from input, that show, and that nothing taking the pointer lies over, such as the
