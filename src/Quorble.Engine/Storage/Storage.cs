@@ -140,8 +140,10 @@ public sealed partial class Storage
     }
 
     /// <summary>Replaces the file, making its folder if need be. A crash leaves the old content or the new.</summary>
+    /// <exception cref="IOException">The bytes are more than a read takes; the file stays as it was.</exception>
     public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
+        RefuseLongerThanRead(path, bytes.Length);
         var full = ResolveForWriting(path);
         var pending = full + PendingSuffix;
         try
@@ -173,6 +175,7 @@ public sealed partial class Storage
     public void AppendText(string path, string text)
     {
         var full = ResolveForWriting(path);
+        RefuseLongerThanRead(path, Inspect(full).Length + Encoding.UTF8.GetByteCount(text));
         if (IsLink(full))
             throw new IOException($"The file \"{path}\" is a link, and is not written through.");
 
@@ -288,6 +291,19 @@ public sealed partial class Storage
         }
 
         return longer.ToArray();
+    }
+
+    /// <summary>
+    /// Refuses to write a file longer than <see cref="MaxFileLength"/>, before anything is written: the next read would
+    /// set it aside, and the old content with it.
+    /// </summary>
+    private static void RefuseLongerThanRead(string path, long length)
+    {
+        if (length > MaxFileLength)
+        {
+            throw new IOException(
+                $"The file \"{path}\" would be {length} bytes, more than the {MaxFileLength >> 20} MiB that are read.");
+        }
     }
 
     private static UnreadableFileException TooLarge() =>
