@@ -47,8 +47,8 @@ public sealed partial class Storage
 
     /// <summary>
     /// O_NOFOLLOW on Linux, whose value differs by processor; 0 on a processor not named here. A wrong guess there
-    /// would be worse than none: the value of one processor's O_NOFOLLOW is another's O_DIRECTORY, which would refuse
-    /// every file. Without the flag only the look at the name guards against a link: one that takes a file's place
+    /// could be worse than none: one processor's bit for it means another flag on another, such as Arm's O_NOFOLLOW,
+    /// which is O_DIRECTORY on Alpha and would refuse every file there. Without the flag only the look at the name guards against a link: one that takes a file's place
     /// after that look is followed, and a file that it leads to is appended to or held as the lock. Nothing is made
     /// through one either way, since a file is made only where nothing stands (<see cref="FileMode.CreateNew"/>).
     /// </summary>
