@@ -180,15 +180,19 @@ public sealed partial class Storage
             throw new IOException($"The file \"{path}\" is a link, and is not written through.");
 
         // A device takes whatever is written, and opening a named pipe, which may also take the file's place after
-        // this look, would wait for a reader: the file is opened without waiting, and written only if it is one.
+        // this look, would wait for a reader; a link put there would lead the text out of the folder. So the file is
+        // opened without waiting or following a link, and written only if it is one.
         var kind = Inspect(full).Kind;
         if (kind == FileKind.File)
         {
             BeforeOperation?.Invoke(FileOperation.Create, full);
-            (var opened, kind) = OpenWithoutWaiting(full, FileAccess.Write);
+            (var opened, kind) = OpenWithoutWaiting(full, FileAccess.Write, followLink: false);
             using var stream = opened;
             if (stream is not null && (kind = Inspect(stream).Kind) == FileKind.File)
             {
+                // The stream writes at its own place, which starts at 0, and macOS heeds the append flag only for a
+                // write that gives no place.
+                stream.Seek(0, SeekOrigin.End);
                 WriteThrough(stream, full, Encoding.UTF8.GetBytes(text));
                 return;
             }
@@ -197,20 +201,6 @@ public sealed partial class Storage
         if (kind != FileKind.Missing)
             throw new IOException($"The file \"{path}\" is {Describe(kind)}, and is not written.");
         WriteThrough(full, FileMode.CreateNew, Encoding.UTF8.GetBytes(text));
-    }
-
-    /// <summary>
-    /// Leaves at <see cref="LockName"/> a file or nothing. Opening a link there would create or lock what it leads to,
-    /// maybe outside the folder, and opening a named pipe would wait for ever, so these go, as do a socket and a
-    /// device; a folder is kept aside, as a data file's would be.
-    /// </summary>
-    public void ClearLockPlace()
-    {
-        var full = Resolve(LockName);
-        if (MoveFolderAside(full, full + DamagedSuffix))
-            Log.Warning($"{LockName} was a folder, and was kept as {LockName}{DamagedSuffix}");
-        else if (IsLink(full) || Inspect(full).Kind is not (FileKind.File or FileKind.Missing))
-            Remove(full);
     }
 
     public void Copy(string from, string to, bool overwrite = false)
@@ -257,7 +247,7 @@ public sealed partial class Storage
     /// <summary>The content of the regular file at the full path; null when it has gone.</summary>
     private static byte[]? Read(string full)
     {
-        var (opened, kind) = OpenWithoutWaiting(full, FileAccess.Read);
+        var (opened, kind) = OpenWithoutWaiting(full, FileAccess.Read, followLink: true);
         if (kind == FileKind.Missing)
             return null;
         using var stream = opened ?? throw new UnreadableFileException($"It is {Describe(kind)}, not a file.");

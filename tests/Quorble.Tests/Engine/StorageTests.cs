@@ -149,6 +149,19 @@ public class StorageTests
         Assert.Equal(["precious"], outside.ListFiles());
     }
 
+    /// <summary>The first append makes the file, and each later one adds to its end.</summary>
+    [Fact]
+    public void AppendsFollowOneAnother()
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder.Path);
+
+        foreach (var text in new[] { "ab", "cd", "ef" })
+            storage.AppendText("sub/log", text);
+
+        Assert.Equal("abcdef", storage.ReadText("sub/log"));
+    }
+
     /// <summary>A file that grows while it is read, and so turns out longer than it said when it was opened.</summary>
     [Theory]
     [InlineData(200_000)]
