@@ -229,6 +229,20 @@ public class SmallViewTests
             Assert.True(!covered.Any(), $"the notice over {under} covers {string.Join(", ", covered)}");
         });
 
+    [Fact]
+    public void A_frame_under_a_resting_notice_allocates_nothing() => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 30);
+        driver.TapButton("btn_Progress");
+        driver.WaitForBoard();
+        driver.Seconds(1);
+        QV_Utils.ShowToastText("This link is not set up in this copy of the game.");
+        driver.Seconds(0.5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        driver.Frames(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
     private static IEnumerable<SceneObject> Reachable(Driver driver, SceneObject view) => view.SelfAndDescendants()
         .Where(it => it.Get<Selectable>() is { IsInteractable: true } && driver.Reachable(it.Name) == it);
 

@@ -39,17 +39,46 @@ public static class ClearBand
     /// </summary>
     public static int Freedom(Rect area, SceneObject notice)
     {
-        // Asked in every frame while a notice rests, so in one pass that stops at the first thing it must not hide.
+        // Asked in every frame while a notice rests, so it walks the scene itself and allocates nothing. It stops at the
+        // first thing that the notice must not hide, but a notice that hides nothing, as one at rest mostly does, is
+        // weighed against every active object: what saves the most is to look at a control only where it overlaps.
         var freedom = 2;
-        foreach (var (room, yields) in Obstacles(notice, withNotices: false))
+        var roots = Scenes.Roots;
+        for (var i = 0; i < roots.Count && freedom > 0; i++)
+            freedom = Weigh(roots[i], area, notice, freedom);
+
+        foreach (var (view, arriving) in s_arriving)
         {
-            if (!area.Overlaps(room))
+            if (freedom == 0 || !view.IsAlive() || !view.ActiveInHierarchy)
                 continue;
+            foreach (var (room, yields) in arriving)
+            {
+                if (area.Overlaps(room))
+                    freedom = yields ? 1 : 0;
+                if (freedom == 0)
+                    break;
+            }
+        }
+
+        return freedom;
+    }
+
+    // The freedom left after this object and what lies below it, depth first, as Obstacles gives them.
+    private static int Weigh(SceneObject candidate, Rect area, SceneObject notice, int freedom)
+    {
+        if (!candidate.ActiveInHierarchy || candidate == notice)
+            return freedom;
+        if (candidate.Get<KeptClear>()?.MakeWay is null && area.Overlaps(Room(candidate))
+            && YieldsAsObstacle(candidate) is { } yields)
+        {
             if (!yields)
                 return 0;
             freedom = 1;
         }
 
+        var children = candidate.Children;
+        for (var i = 0; i < children.Count && freedom > 0; i++)
+            freedom = Weigh(children[i], area, notice, freedom);
         return freedom;
     }
 
@@ -127,10 +156,9 @@ public static class ClearBand
     /// What a notice must leave free, each with whether it yields: whether a notice that finds no other place may lie
     /// over it.
     /// </summary>
-    private static IEnumerable<(Rect Room, bool Yields)> Obstacles(SceneObject? notice, bool withNotices = true) =>
+    private static IEnumerable<(Rect Room, bool Yields)> Obstacles(SceneObject? notice) =>
         Scenes.ActiveObjects()
             .Where(candidate => notice is null || !candidate.IsWithin(notice))
-            .Where(candidate => withNotices || candidate.Get<KeptClear>()?.MakeWay is null)
             .Select(candidate => (Candidate: candidate, Yields: YieldsAsObstacle(candidate)))
             .Where(it => it.Yields is not null)
             .Select(it => (Room(it.Candidate), it.Yields!.Value))
@@ -156,8 +184,19 @@ public static class ClearBand
     // backdrop of a dialog.
     private static bool IsEnteringControl(SceneObject candidate) =>
         candidate.Get<Selectable>() is { Interactable: true }
-        && s_entering.FirstOrDefault(candidate.IsWithin) is { } screen && IsOnlyLockedBy(screen, candidate)
+        && EnteringScreenOf(candidate) is { } screen && IsOnlyLockedBy(screen, candidate)
         && IsShown(candidate.WorldRect.Center, candidate) && HitTest.Topmost(candidate.WorldRect.Center) is null;
+
+    private static SceneObject? EnteringScreenOf(SceneObject candidate)
+    {
+        foreach (var screen in s_entering)
+        {
+            if (candidate.IsWithin(screen))
+                return screen;
+        }
+
+        return null;
+    }
 
     // As the groups above a control switch its input and fade it, save for the screen's own lock.
     private static bool IsOnlyLockedBy(SceneObject screen, SceneObject candidate)
@@ -193,5 +232,5 @@ public static class ClearBand
     }
 
     private static bool IsUncovered(SceneObject candidate) =>
-        candidate.SelfAndDescendants().Contains(HitTest.Topmost(candidate.WorldRect.Center));
+        HitTest.Topmost(candidate.WorldRect.Center)?.IsWithin(candidate) == true;
 }
