@@ -99,6 +99,12 @@ public static class ClearBand
                 [.. view.SelfAndDescendants().Where(IsArriving).Select(it => (Room(it), it.Get<KeptClear>()?.Yields == true))];
         }
 
+        MakeWay();
+    }
+
+    /// <summary>Tells the notices that are showing that something they must leave free has come where it rests.</summary>
+    public static void MakeWay()
+    {
         foreach (var kept in Scenes.FindComponents<KeptClear>())
             kept.MakeWay?.Invoke();
     }
@@ -112,8 +118,7 @@ public static class ClearBand
     {
         s_entering.RemoveWhere(gone => !gone.IsAlive());
         s_entering.Add(screen);
-        foreach (var kept in Scenes.FindComponents<KeptClear>())
-            kept.MakeWay?.Invoke();
+        MakeWay();
     }
 
     /// <summary>The view takes input itself now, or has gone.</summary>
@@ -198,14 +203,15 @@ public static class ClearBand
         return null;
     }
 
-    // As the groups above a control switch its input and fade it, save for the screen's own lock.
+    // As the groups above a control switch its input and fade it, save for the screen's own lock and the interface's,
+    // which a screen change holds while the screen comes in.
     private static bool IsOnlyLockedBy(SceneObject screen, SceneObject candidate)
     {
         for (var level = candidate; level is not null; level = level.Parent)
         {
             if (level.Get<CanvasGroup>() is not { Enabled: true } group)
                 continue;
-            if (group.Alpha <= 0 || (level != screen && !group.Interactable))
+            if (group.Alpha <= 0 || (level != screen && level != QV_ViewManager.main?.SceneObject && !group.Interactable))
                 return false;
             if (group.IgnoreParentGroups)
                 return true;
