@@ -236,6 +236,8 @@ public class SmallViewTests
     [InlineData(true, "the lesson of level 2")]
     [InlineData(false, "the screen under a closing shop")]
     [InlineData(true, "the screen under a closing shop")]
+    [InlineData(false, "the daily win")]
+    [InlineData(true, "the daily win")]
     public void A_notice_keeps_off_headers_lesson_bubbles_and_buttons(bool tablet, string under) => Scenario.Run(
         new ScenarioOptions { Tablet = tablet, Start = new(2026, 12, 10, 1, 0, 0, TimeSpan.Zero) }, driver =>
         {
@@ -257,6 +259,12 @@ public class SmallViewTests
                     driver.Until(() => Scenes.FindComponent<WinLevelDialog>()?.IsInteractable() == true);
                     driver.TapButton("btn_Share");
                     driver.TapButton("btn_Next");
+                    break;
+                case "the daily win":
+                    driver.StartGame(topLevel: 30);
+                    driver.TapButton("btn_DailyLevel");
+                    driver.WaitForBoard();
+                    driver.SolveBoard();
                     break;
                 default:
                     driver.StartGame(topLevel: 30);
@@ -296,11 +304,21 @@ public class SmallViewTests
                 QV_UIView view = views.GetCurrDialogName() is { } dialog ? views.GetDialog(dialog)! : views.GetCurrScreen()!;
                 var reachable = Reachable(driver, view.SceneObject);
 
+                // The win view's buttons show while it springs up, before they take input.
+                if (Scenes.FindComponent<FinishDailyDialog>() is { } daily)
+                {
+                    return reachable.Concat(daily.SceneObject.SelfAndDescendants().Where(it =>
+                        it.ActiveInHierarchy && it.Get<Selectable>() is { Interactable: true } && Seen(it)));
+                }
+
                 // A level that comes in by a screen change shows its header before it is the current screen.
                 if (views.GetDialogCount() > 0 || Scenes.FindComponent<PlayScreen>() is not { alpha: > 0 } play)
                     return reachable;
+                // The tiles of a level that comes by a screen change are still left to the check of a resting notice.
                 var bubble = play.m_UseHintPrompt!.SceneObject;
-                return reachable.Append(play.m_TitleUpdater!.SceneObject).Append(play.m_SolvedText!.SceneObject)
+                var board = play.SceneObject.SelfAndDescendants().Where(it => under != "the next pack's level"
+                    && it.ActiveInHierarchy && (it.Get<CharButton>() is not null || it.Get<AnswerBox>() is not null));
+                return reachable.Concat(board).Append(play.m_TitleUpdater!.SceneObject).Append(play.m_SolvedText!.SceneObject)
                     .Concat(bubble.ActiveInHierarchy && bubble.GetCanvasGroup().Alpha > 0 ? [bubble] : []);
             }
         });
@@ -318,6 +336,17 @@ public class SmallViewTests
         driver.Frames(30);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
+
+    private static bool Seen(SceneObject it)
+    {
+        for (var level = it; level is not null; level = level.Parent)
+        {
+            if (level.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
+                return false;
+        }
+
+        return true;
+    }
 
     private static IEnumerable<SceneObject> Reachable(Driver driver, SceneObject view) => view.SelfAndDescendants()
         .Where(it => it.Get<Selectable>() is { IsInteractable: true } && driver.Reachable(it.Name) == it);

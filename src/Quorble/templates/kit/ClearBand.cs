@@ -82,6 +82,31 @@ public static class ClearBand
         return freedom;
     }
 
+    /// <summary>
+    /// Whether a centred notice of this size may slide from one top to the other, hiding on its way nothing that its
+    /// place at the end leaves free.
+    /// </summary>
+    public static bool ClearWay(Vector2 size, float from, float to, SceneObject notice)
+    {
+        var (start, end) = (At(size, from), At(size, to));
+        var way = Rect.FromCorners(Vector2.Min(start.Min, end.Min), Vector2.Max(start.Max, end.Max));
+        return Freedom(way, notice) >= Freedom(end, notice);
+    }
+
+    /// <summary>
+    /// Moves a notice, pinned to the screen's top, to its new place: it glides there where the way hides nothing that
+    /// the place leaves free, and else goes there at once.
+    /// </summary>
+    public static Tween? MoveTo(SceneObject notice, float top, float seconds)
+    {
+        var to = new Vector2(notice.AnchoredPosition.X, -top);
+        if (ClearWay(notice.Size, -notice.AnchoredPosition.Y, top, notice))
+            return notice.TweenAnchoredPosition(to, seconds).WithEase(Theme.GlideEase);
+
+        notice.AnchoredPosition = to;
+        return null;
+    }
+
     /// <summary>Where on the screen a centred notice of this size lies with its top that far below the screen's.</summary>
     public static Rect At(Vector2 size, float top) =>
         new(-size.X / 2, Display.Bounds.Top - top - size.Y, size.X, size.Y);
