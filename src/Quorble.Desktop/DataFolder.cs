@@ -14,7 +14,7 @@ internal sealed class DataFolder : IDisposable
         {
             Path = Directory.CreateDirectory(path).FullName;
             _folderLock = new FolderLock(Path);
-            _lock = Lock(System.IO.Path.Combine(Path, Storage.LockName));
+            _lock = new Storage(Path).TakeLock();
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
@@ -40,20 +40,6 @@ internal sealed class DataFolder : IDisposable
     {
         _lock.Dispose();
         _folderLock?.Dispose();
-    }
-
-    private static FileStream Lock(string file)
-    {
-        new Storage(System.IO.Path.GetDirectoryName(file)!).ClearLockPlace();
-        try
-        {
-            return File.Open(file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (Exception failure) when (Storage.IsFailure(failure) && File.Exists(file))
-        {
-            // A folder that has become read-only can still be played from; the game says that it cannot save.
-            return File.Open(file, FileMode.Open, FileAccess.Read, FileShare.None);
-        }
     }
 
     // "Would block" on Linux and on macOS, and a sharing violation on Windows.

@@ -5,7 +5,7 @@ using Quorble.Templates;
 namespace Quorble.Desktop;
 
 /// <summary>The game in a window: starts it, feeds it events and frames, and ends it.</summary>
-internal sealed unsafe class DesktopGame : IDisposable
+internal sealed unsafe partial class DesktopGame : IDisposable
 {
     private const int IdleMilliseconds = 1000;
 
@@ -28,9 +28,18 @@ internal sealed unsafe class DesktopGame : IDisposable
             _window = Own(new GameWindow("Quorble", tablet ? Display.TabletSize : Display.PhoneSize));
             _audio = Own(new AudioOutput());
             _host = new DesktopHost(folder.Path, tablet, _window);
-            foreach (var signal in
-                (ReadOnlySpan<PosixSignal>)[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
-                Own(PosixSignalRegistration.Create(signal, OnSignal));
+
+            // Each ends the game as a closed window does. A game started deaf to the terminal's Ctrl-C or hang-up stays
+            // deaf to it, as Unix programs do: a script's background job and a start under nohup ignore them, and such a
+            // game must not end with the terminal. The runtime leaves these two ignored by itself today, but takes
+            // SIGTERM over even when ignored: SIGTERM always ends the game.
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
+            foreach (var (signal, number) in
+                (ReadOnlySpan<(PosixSignal, int)>)[(PosixSignal.SIGINT, 2), (PosixSignal.SIGHUP, 1)])
+            {
+                if (!IsIgnored(number))
+                    Own(PosixSignalRegistration.Create(signal, OnSignal));
+            }
 
             // Warnings are routine, such as each file that a first start lacks: only a developer wants them.
             var debugging = File.Exists(Path.Combine(folder.Path, "debug_config.txt"));
@@ -94,6 +103,21 @@ internal sealed unsafe class DesktopGame : IDisposable
         _owned.Push(resource);
         return resource;
     }
+
+    /// <summary>Whether the signal of this number, the same on Linux and macOS, was ignored when the game started.</summary>
+    private static bool IsIgnored(int number)
+    {
+        const nint Ignore = 1;
+        if (OperatingSystem.IsWindows())
+            return false;
+
+        // Every system's struct sigaction begins with the handler, and none is longer than this.
+        var action = stackalloc nint[64];
+        return QueryAction(number, null, action) == 0 && action[0] == Ignore;
+    }
+
+    [LibraryImport("libc", EntryPoint = "sigaction")]
+    private static partial int QueryAction(int signal, void* action, void* previous);
 
     private void OnSignal(PosixSignalContext context)
     {

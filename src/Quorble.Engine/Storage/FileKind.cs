@@ -7,6 +7,9 @@ internal enum FileKind
     File,
     Folder,
 
+    /// <summary>A link, where what is opened follows none.</summary>
+    Link,
+
     /// <summary>A link whose target is missing, or a loop of links.</summary>
     DanglingLink,
     NamedPipe,

@@ -6,7 +6,9 @@ namespace Quorble.Engine;
 // Telling a file from what only looks like one. The runtime reports a named pipe, a socket and a device as an ordinary
 // empty file, and it opens a file to read in a way that, for a pipe, waits for a writer that never comes: the game
 // would hang before its window. So a file is opened without waiting, and then the handle, not the name, tells what was
-// opened, since a pipe can take a file's place between a look at the name and the open.
+// opened, since a pipe can take a file's place between a look at the name and the open. What is written, appended to
+// or held as the lock is also opened without following a link, which could take the file's place as well and lead out
+// of the folder.
 public sealed partial class Storage
 {
     /// <summary>
@@ -30,19 +32,38 @@ public sealed partial class Storage
     /// </summary>
     private static OpenValues? s_open =
         OperatingSystem.IsLinux() ? new(
-            Linux.O_RDONLY, Linux.O_WRONLY | Linux.O_APPEND, Linux.O_NONBLOCK | Linux.O_NOCTTY | Linux.O_CLOEXEC,
-            Linux.ENXIO)
+            Linux.O_RDONLY, Linux.O_WRONLY | Linux.O_APPEND, LinuxNoFollow,
+            Linux.O_NONBLOCK | Linux.O_NOCTTY | Linux.O_CLOEXEC, Linux.ENXIO, Linux.ELOOP, Linux.ELOOP,
+            Linux.EWOULDBLOCK)
         : OperatingSystem.IsMacOS() ? new(
-            MacOS.O_RDONLY, MacOS.O_WRONLY | MacOS.O_APPEND, MacOS.O_NONBLOCK | MacOS.O_NOCTTY | MacOS.O_CLOEXEC,
-            MacOS.EOPNOTSUPP)
+            MacOS.O_RDONLY, MacOS.O_WRONLY | MacOS.O_APPEND, MacOS.O_NOFOLLOW,
+            MacOS.O_NONBLOCK | MacOS.O_NOCTTY | MacOS.O_CLOEXEC, MacOS.EOPNOTSUPP, MacOS.ELOOP, MacOS.ELOOP,
+            MacOS.EWOULDBLOCK)
         : OperatingSystem.IsFreeBSD() ? new(
-            FreeBsd.O_RDONLY, FreeBsd.O_WRONLY | FreeBsd.O_APPEND,
-            FreeBsd.O_NONBLOCK | FreeBsd.O_NOCTTY | FreeBsd.O_CLOEXEC, FreeBsd.EOPNOTSUPP)
+            FreeBsd.O_RDONLY, FreeBsd.O_WRONLY | FreeBsd.O_APPEND, FreeBsd.O_NOFOLLOW,
+            FreeBsd.O_NONBLOCK | FreeBsd.O_NOCTTY | FreeBsd.O_CLOEXEC, FreeBsd.EOPNOTSUPP, FreeBsd.EMLINK,
+            FreeBsd.ELOOP, FreeBsd.EWOULDBLOCK)
         : null;
+
+    /// <summary>
+    /// O_NOFOLLOW on Linux, whose value differs by processor; 0 on a processor not named here. A wrong guess there
+    /// could be worse than none: one processor's bit for it means another flag on another, such as Arm's O_NOFOLLOW,
+    /// which is O_DIRECTORY on Alpha and would refuse every file there. Without the flag only the look at the name guards against a link: one that takes a file's place
+    /// after that look is followed, and a file that it leads to is appended to or held as the lock. Nothing is made
+    /// through one either way, since a file is made only where nothing stands (<see cref="FileMode.CreateNew"/>).
+    /// </summary>
+    private static int LinuxNoFollow => RuntimeInformation.ProcessArchitecture switch
+    {
+        Architecture.X64 or Architecture.X86 or Architecture.RiscV64 or Architecture.LoongArch64
+            or Architecture.S390x => Linux.O_NOFOLLOW,
+        Architecture.Arm or Architecture.Armv6 or Architecture.Arm64 or Architecture.Ppc64le => LinuxArm.O_NOFOLLOW,
+        _ => 0,
+    };
 
     private static string Describe(FileKind kind) => kind switch
     {
         FileKind.Folder => "a folder",
+        FileKind.Link => "a link",
         FileKind.DanglingLink => "a link that leads to no file",
         FileKind.NamedPipe => "a named pipe",
         FileKind.Socket => "a socket",
@@ -86,22 +107,27 @@ public sealed partial class Storage
     /// <summary>
     /// The file at the full path, opened without waiting for a writer or, to append, for a reader, as it is when the
     /// call is made. No stream when it cannot be opened for what stands there, which the kind then tells: Missing
-    /// when nothing does.
+    /// when nothing does, Link when a link does and <paramref name="followLink"/> is false.
     /// </summary>
-    private static (FileStream? Stream, FileKind Kind) OpenWithoutWaiting(string full, FileAccess access)
+    /// <param name="share">What the runtime lets others do with the file, where it opens it.</param>
+    private static (FileStream? Stream, FileKind Kind) OpenWithoutWaiting(
+        string full, FileAccess access, bool followLink, FileShare share = FileShare.Read)
     {
         if (s_open is not { } open)
-            return OpenByRuntime(full, access);
+            return OpenByRuntime(full, access, share);
 
         int descriptor;
         try
         {
-            descriptor = OpenCall(full, (access == FileAccess.Read ? open.Read : open.Append) | open.WithoutWaiting);
+            descriptor = OpenCall(
+                full,
+                (access == FileAccess.Read ? open.Read : open.Append) | (followLink ? 0 : open.NoFollow)
+                    | open.WithoutWaiting);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             s_open = null;
-            return OpenByRuntime(full, access);
+            return OpenByRuntime(full, access, share);
         }
 
         if (descriptor >= 0)
@@ -111,6 +137,8 @@ public sealed partial class Storage
         }
 
         var error = Marshal.GetLastPInvokeError();
+        if (!followLink && (error == open.LinkError || error == open.OtherLinkError))
+            return (null, FileKind.Link);
         var (kind, _) = Inspect(full);
 
         // Off Linux the name does not tell a socket from a file, but opening one says what it is.
@@ -124,12 +152,12 @@ public sealed partial class Storage
             : new IOException(message);
     }
 
-    private static (FileStream? Stream, FileKind Kind) OpenByRuntime(string full, FileAccess access)
+    private static (FileStream? Stream, FileKind Kind) OpenByRuntime(string full, FileAccess access, FileShare share)
     {
         try
         {
             var mode = access == FileAccess.Read ? FileMode.Open : FileMode.Append;
-            return (new FileStream(full, mode, access, FileShare.Read, bufferSize: 0), FileKind.File);
+            return (new FileStream(full, mode, access, share, bufferSize: 0), FileKind.File);
         }
         catch (FileNotFoundException)
         {
@@ -139,10 +167,16 @@ public sealed partial class Storage
 
     /// <param name="Read">The flags that read.</param>
     /// <param name="Append">The flags that append to a file that is there.</param>
+    /// <param name="NoFollow">The flag that opens no link; 0 where its value is not known.</param>
     /// <param name="WithoutWaiting">The flags that neither wait for the other end of a pipe nor make a terminal the
     /// game's own, and that close the file in a program that the game starts.</param>
     /// <param name="SocketError">What open(2) fails with for a socket.</param>
-    private readonly record struct OpenValues(int Read, int Append, int WithoutWaiting, int SocketError);
+    /// <param name="LinkError">What open(2) fails with for a link when it follows none.</param>
+    /// <param name="OtherLinkError">The same, where a system has two answers; else the same as LinkError.</param>
+    /// <param name="WouldBlock">What flock(2) fails with when another open file holds the lock.</param>
+    private readonly record struct OpenValues(
+        int Read, int Append, int NoFollow, int WithoutWaiting, int SocketError, int LinkError, int OtherLinkError,
+        int WouldBlock);
 
     /// <summary>
     /// What statx tells of the path, or of the open descriptor with an empty path; null where the call, or the type
@@ -204,16 +238,24 @@ public sealed partial class Storage
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int StatxCall(int folder, string path, int flags, uint mask, byte* buffer);
 
-    // Declared without the mode that open(2) takes after its flags, which it reads only when it makes a file.
+    // Declared without the mode that open(2) takes after its flags, which it reads only when it makes a file, and so
+    // never called with O_CREAT: the mode is a variadic argument, which some processors, such as Apple's arm64, pass
+    // in another place than a fixed one. A file is made by the runtime instead, with FileMode.CreateNew.
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenCall(string path, int flags);
 
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int LockCall(SafeFileHandle file, int operation);
+
     // The names and values of the C headers, so that each can be checked against them. Those of Linux hold on every
-    // processor that .NET runs on there.
+    // processor that .NET runs on there, but for O_NOFOLLOW, whose value on 32- and 64-bit Arm and on PowerPC is that
+    // of LinuxArm (so is O_DIRECTORY's, not used here). Those of flock(2) are the same on every system here.
     private static class Posix
     {
         public const int EPERM = 1;
         public const int EACCES = 13;
+        public const int LOCK_EX = 2;
+        public const int LOCK_NB = 4;
     }
 
     private static class Linux
@@ -229,6 +271,7 @@ public sealed partial class Storage
         public const int S_IFIFO = 0x1000;
         public const int ENOENT = 2;
         public const int ENXIO = 6;
+        public const int EWOULDBLOCK = 11;
         public const int ENOTDIR = 20;
         public const int ENOSYS = 38;
         public const int ELOOP = 40;
@@ -237,7 +280,13 @@ public sealed partial class Storage
         public const int O_NOCTTY = 0x100;
         public const int O_APPEND = 0x400;
         public const int O_NONBLOCK = 0x800;
+        public const int O_NOFOLLOW = 0x20000;
         public const int O_CLOEXEC = 0x80000;
+    }
+
+    private static class LinuxArm
+    {
+        public const int O_NOFOLLOW = 0x8000;
     }
 
     private static class MacOS
@@ -246,8 +295,11 @@ public sealed partial class Storage
         public const int O_WRONLY = 1;
         public const int O_NONBLOCK = 0x0004;
         public const int O_APPEND = 0x0008;
+        public const int O_NOFOLLOW = 0x0100;
         public const int O_NOCTTY = 0x20000;
         public const int O_CLOEXEC = 0x1000000;
+        public const int EWOULDBLOCK = 35;
+        public const int ELOOP = 62;
         public const int EOPNOTSUPP = 102;
     }
 
@@ -257,8 +309,12 @@ public sealed partial class Storage
         public const int O_WRONLY = 1;
         public const int O_NONBLOCK = 0x0004;
         public const int O_APPEND = 0x0008;
+        public const int O_NOFOLLOW = 0x0100;
         public const int O_NOCTTY = 0x8000;
         public const int O_CLOEXEC = 0x100000;
+        public const int EMLINK = 31;
+        public const int EWOULDBLOCK = 35;
         public const int EOPNOTSUPP = 45;
+        public const int ELOOP = 62;
     }
 }

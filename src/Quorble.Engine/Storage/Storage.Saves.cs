@@ -68,7 +68,11 @@ public sealed partial class Storage
         {
             // A journal that an earlier attempt left must not put older content back at the next start.
             if (_unsaved.Count > 1 || FileExists(JournalName))
+            {
+                // The files' Base64 alone may pass the limit: then the journal is refused before it is made.
+                RefuseLongerThanRead(JournalName, _unsaved.Values.Sum(bytes => (bytes.LongLength + 2) / 3 * 4));
                 WriteText(JournalName, Journal().ToString());
+            }
             foreach (var (full, bytes) in _unsaved)
                 WriteBytes(full, bytes);
             Delete(JournalName);

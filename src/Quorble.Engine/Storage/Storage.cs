@@ -140,8 +140,10 @@ public sealed partial class Storage
     }
 
     /// <summary>Replaces the file, making its folder if need be. A crash leaves the old content or the new.</summary>
+    /// <exception cref="IOException">The bytes are more than a read takes; the file stays as it was.</exception>
     public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
+        RefuseLongerThanRead(path, bytes.Length);
         var full = ResolveForWriting(path);
         var pending = full + PendingSuffix;
         try
@@ -173,19 +175,24 @@ public sealed partial class Storage
     public void AppendText(string path, string text)
     {
         var full = ResolveForWriting(path);
+        RefuseLongerThanRead(path, Inspect(full).Length + Encoding.UTF8.GetByteCount(text));
         if (IsLink(full))
             throw new IOException($"The file \"{path}\" is a link, and is not written through.");
 
         // A device takes whatever is written, and opening a named pipe, which may also take the file's place after
-        // this look, would wait for a reader: the file is opened without waiting, and written only if it is one.
+        // this look, would wait for a reader; a link put there would lead the text out of the folder. So the file is
+        // opened without waiting or following a link, and written only if it is one.
         var kind = Inspect(full).Kind;
         if (kind == FileKind.File)
         {
             BeforeOperation?.Invoke(FileOperation.Create, full);
-            (var opened, kind) = OpenWithoutWaiting(full, FileAccess.Write);
+            (var opened, kind) = OpenWithoutWaiting(full, FileAccess.Write, followLink: false);
             using var stream = opened;
             if (stream is not null && (kind = Inspect(stream).Kind) == FileKind.File)
             {
+                // The stream writes at its own place, which starts at 0, and macOS heeds the append flag only for a
+                // write that gives no place.
+                stream.Seek(0, SeekOrigin.End);
                 WriteThrough(stream, full, Encoding.UTF8.GetBytes(text));
                 return;
             }
@@ -194,20 +201,6 @@ public sealed partial class Storage
         if (kind != FileKind.Missing)
             throw new IOException($"The file \"{path}\" is {Describe(kind)}, and is not written.");
         WriteThrough(full, FileMode.CreateNew, Encoding.UTF8.GetBytes(text));
-    }
-
-    /// <summary>
-    /// Leaves at <see cref="LockName"/> a file or nothing. Opening a link there would create or lock what it leads to,
-    /// maybe outside the folder, and opening a named pipe would wait for ever, so these go, as do a socket and a
-    /// device; a folder is kept aside, as a data file's would be.
-    /// </summary>
-    public void ClearLockPlace()
-    {
-        var full = Resolve(LockName);
-        if (MoveFolderAside(full, full + DamagedSuffix))
-            Log.Warning($"{LockName} was a folder, and was kept as {LockName}{DamagedSuffix}");
-        else if (IsLink(full) || Inspect(full).Kind is not (FileKind.File or FileKind.Missing))
-            Remove(full);
     }
 
     public void Copy(string from, string to, bool overwrite = false)
@@ -254,7 +247,7 @@ public sealed partial class Storage
     /// <summary>The content of the regular file at the full path; null when it has gone.</summary>
     private static byte[]? Read(string full)
     {
-        var (opened, kind) = OpenWithoutWaiting(full, FileAccess.Read);
+        var (opened, kind) = OpenWithoutWaiting(full, FileAccess.Read, followLink: true);
         if (kind == FileKind.Missing)
             return null;
         using var stream = opened ?? throw new UnreadableFileException($"It is {Describe(kind)}, not a file.");
@@ -288,6 +281,19 @@ public sealed partial class Storage
         }
 
         return longer.ToArray();
+    }
+
+    /// <summary>
+    /// Refuses to write a file longer than <see cref="MaxFileLength"/>, before anything is written: the next read would
+    /// set it aside, and the old content with it.
+    /// </summary>
+    private static void RefuseLongerThanRead(string path, long length)
+    {
+        if (length > MaxFileLength)
+        {
+            throw new IOException(
+                $"The file \"{path}\" would be {length} bytes, more than the {MaxFileLength >> 20} MiB that are read.");
+        }
     }
 
     private static UnreadableFileException TooLarge() =>

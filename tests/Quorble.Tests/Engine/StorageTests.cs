@@ -5,7 +5,8 @@ public class StorageTests
     [Fact]
     public void AFaultAtAnyStepOfAWriteLeavesTheOldContent() => Scenario.Run(driver =>
     {
-        foreach (var arm in new Action<int>[] { driver.Disk.FailAt, driver.Disk.CrashAt })
+        (Action<int> Arm, bool Crashes)[] faults = [(driver.Disk.FailAt, false), (driver.Disk.CrashAt, true)];
+        foreach (var (arm, crashes) in faults)
         {
             Storage.Data.WriteText("save", "old");
             var step = 0;
@@ -17,12 +18,91 @@ public class StorageTests
 
                 Assert.Equal(driver.Disk.HasStruck, failure is IOException);
                 Assert.Equal(driver.Disk.HasStruck ? "old" : "new", Storage.Data.ReadText("save"));
+
+                // A write that fails takes its temporary file away; only a crash leaves it, for the next write.
+                if (!crashes)
+                    Assert.Equal(["save"], Storage.Data.ListFiles());
             }
             while (driver.Disk.HasStruck);
 
             Assert.True(step > 4);
             Assert.Equal(["save"], Storage.Data.ListFiles());
         }
+    });
+
+    /// <summary>
+    /// A rename puts the new content in the file's place only after the temporary file has been flushed to the disk,
+    /// or a crash could leave the name on content that never reached it.
+    /// </summary>
+    [Fact]
+    public void EveryWriteIsFlushedToTheDiskBeforeItTakesTheName() => Scenario.Run(driver =>
+    {
+        List<(FileOperation Operation, string Path)> steps = [];
+        Storage.BeforeOperation = (operation, path) => steps.Add((operation, path));
+
+        Storage.Data.WriteText("plain", "new");
+        new SceneObject("saver").Add<FrameWork>().Work = () =>
+        {
+            Storage.Data.SaveText("a", "1");
+            Storage.Data.SaveText("sub/b", "1");
+        };
+        driver.Frames();
+
+        var renames = steps.Index().Where(step => step.Item.Operation == FileOperation.Rename).ToList();
+        Assert.Equal(
+            ["plain", Storage.JournalName, "a", "sub/b"],
+            renames.Select(rename => Path.GetRelativePath(Storage.Data.Root, rename.Item.Path)));
+        foreach (var (index, (_, full)) in renames)
+        {
+            var pending = full + ".pending";
+            var made = steps.FindLastIndex(index, step => step == (FileOperation.Create, pending));
+            Assert.Contains((FileOperation.Flush, pending), steps[made..index]);
+        }
+    });
+
+    /// <summary>
+    /// What a save writes, a read must take: a file, or a journal, longer than that is refused as a full disk would
+    /// refuse it, and the files on the disk stay as they were.
+    /// </summary>
+    [Theory]
+    [InlineData(1, Storage.MaxFileLength + 1)]
+    [InlineData(3, Storage.MaxFileLength / 4 + 1)] // each file fits, but not their journal in Base64
+    public void ASaveLongerThanAReadTakesIsRefusedAndTheOldFilesStay(int files, long length)
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, driver =>
+        {
+            var names = Enumerable.Range(0, files).Select(file => $"file{file}").ToList();
+            names.ForEach(name => Storage.Data.WriteText(name, "old"));
+            var refusals = 0;
+            Storage.Data.SavesRefused += () => refusals++;
+
+            var content = new byte[length];
+            new SceneObject("saver").Add<FrameWork>().Work =
+                () => names.ForEach(name => Storage.Data.Save(name, content));
+            driver.Frames();
+
+            Assert.Equal((1, true), (refusals, Storage.Data.IsRefusingSaves));
+            Assert.Equal(length, Storage.Data.ReadBytes(names[^1])!.Length);
+            Assert.Equal(names, Storage.Data.ListFiles().Order());
+            Assert.All(names, name => Assert.Equal("old", new Storage(folder.Path).ReadText(name)));
+        });
+    }
+
+    [Fact]
+    public void AWriteOrAnAppendLongerThanAReadTakesIsRefused() => Scenario.Run(_ =>
+    {
+        Storage.Data.WriteBytes("file", new byte[Storage.MaxFileLength]);
+        Assert.Throws<IOException>(() => Storage.Data.WriteBytes("file", new byte[Storage.MaxFileLength + 1]));
+        Assert.Equal(Storage.MaxFileLength, Storage.Data.ReadBytes("file")!.Length);
+
+        using (var log = File.Create(Storage.Data.Resolve("log")))
+            log.SetLength(Storage.MaxFileLength - 1);
+        Storage.Data.AppendText("log", "x");
+        Assert.Throws<IOException>(() => Storage.Data.AppendText("log", "x"));
+        Assert.Equal(Storage.MaxFileLength, Storage.Data.SizeOf("log"));
+
+        Assert.Equal(["file", "log"], Storage.Data.ListFiles().Order());
     });
 
     [Fact]
@@ -67,6 +147,19 @@ public class StorageTests
 
         Assert.Empty(Directory.GetFileSystemEntries(storage.Root));
         Assert.Equal(["precious"], outside.ListFiles());
+    }
+
+    /// <summary>The first append makes the file, and each later one adds to its end.</summary>
+    [Fact]
+    public void AppendsFollowOneAnother()
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder.Path);
+
+        foreach (var text in new[] { "ab", "cd", "ef" })
+            storage.AppendText("sub/log", text);
+
+        Assert.Equal("abcdef", storage.ReadText("sub/log"));
     }
 
     /// <summary>A file that grows while it is read, and so turns out longer than it said when it was opened.</summary>

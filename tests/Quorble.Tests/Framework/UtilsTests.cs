@@ -118,6 +118,23 @@ public class UtilsTests
         Assert.Equal(" ads,api,all", Storage.Data.ReadText("debug_config.txt"));
     });
 
+    [Fact]
+    public void Tags_that_the_disk_refuses_to_read_are_kept_aside_rather_than_overwritten()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["debug_config.txt"], "ads,api");
+        Scenario.Run(folder, driver =>
+        {
+            driver.Disk.FailReadsOf(folder["debug_config.txt"]);
+            Assert.False(QV_DebugForQV.GetLogEnable("ads"));
+            driver.Disk.Heal();
+            QV_DebugForQV.SetLogEnable("net", true);
+        });
+
+        Assert.Equal("ads,api", File.ReadAllText(folder["debug_config.txt.damaged"]));
+        Assert.Equal("net", File.ReadAllText(folder["debug_config.txt"]));
+    }
+
     /// <summary>The real plug-in with two other ids.</summary>
     public class FakeInfo : DispatchProxy
     {

@@ -31,8 +31,16 @@ public class HostileFolderTests
         NamedPipe,
         Socket,
         DanglingLink,
+
+        /// <summary>A link to /dev/null.</summary>
         Device,
+
+        /// <summary>The null device itself, which no link leads to.</summary>
+        DeviceNode,
         Huge,
+
+        /// <summary>A link to a file beside it, NAME.target, which reads follow.</summary>
+        FileLink,
     }
 
     [Theory]
@@ -128,7 +136,7 @@ public class HostileFolderTests
             TheoryData<string, Entry> cases = [];
             foreach (var name in new[] { Storage.JournalName, Progress, "preferences.json" })
             {
-                foreach (var entry in Enum.GetValues<Entry>())
+                foreach (var entry in Enum.GetValues<Entry>().Where(entry => entry != Entry.FileLink))
                     cases.Add(name, entry);
             }
 
@@ -225,13 +233,85 @@ public class HostileFolderTests
 
         await StartUnlessItHangs(lockFile, () =>
         {
-            storage.ClearLockPlace();
-            using var held = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            using var held = storage.TakeLock();
+            AssertHeld(storage);
         });
 
         Assert.True(new FileInfo(lockFile) is { Exists: true, LinkTarget: null });
         Assert.Equal(entry == Entry.Folder, Directory.Exists(lockFile + Storage.DamagedSuffix));
     }
+
+    /// <summary>
+    /// What takes the lock's place after it was cleared, before it is opened: a pipe would hold the start for ever, and
+    /// a link would make or lock the file that it leads to. Only a file is held, and what stands there is cleared and
+    /// opened again, a bounded number of times.
+    /// </summary>
+    [Theory]
+    [InlineData(Entry.NamedPipe, false, false)]
+    [InlineData(Entry.NamedPipe, true, false)]
+    [InlineData(Entry.DanglingLink, false, false)]
+    [InlineData(Entry.DanglingLink, true, false)]
+    [InlineData(Entry.FileLink, true, false)]
+    [InlineData(Entry.DeviceNode, true, false)]
+    [InlineData(Entry.NamedPipe, true, true)]
+    public async Task WhatTakesTheLocksPlaceAfterTheLookIsNeverHeld(Entry entry, bool wasThere, bool always)
+    {
+        using var folder = new TempFolder();
+        var lockFile = folder[Storage.LockName];
+        if (wasThere)
+            File.WriteAllText(lockFile, "");
+
+        Exception? failure = null;
+        var swaps = 0;
+        await StartUnlessItHangs(lockFile, () => IsolatedContext.Run(() =>
+        {
+            var storage = new Storage(folder.Path);
+            Storage.BeforeOperation = (operation, full) =>
+            {
+                if (operation != FileOperation.Create || full != lockFile || (swaps > 0 && !always))
+                    return;
+                swaps++;
+                File.Delete(lockFile);
+                Plant(lockFile, entry, "");
+            };
+
+            failure = Record.Exception(() =>
+            {
+                using var held = storage.TakeLock();
+                AssertHeld(storage);
+            });
+        }));
+
+        Assert.True(swaps > (always ? 1 : 0));
+        if (always)
+            Assert.Contains("a named pipe", Assert.IsType<IOException>(failure).Message);
+        else
+            Assert.Null(failure);
+
+        // A dangling link led to .lock.gone, which nothing may make.
+        Assert.False(File.Exists(lockFile + ".gone"));
+        Assert.Equal(always ? "fifo" : "regular empty file", KindOf(lockFile));
+    }
+
+    /// <summary>A folder that has become read-only can still be played from, and held.</summary>
+    [Fact]
+    public void ALockThatCannotBeOpenedToWriteIsHeldOpenToRead() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder.Path);
+        File.WriteAllText(folder[Storage.LockName], "");
+        Storage.BeforeOperation = (operation, full) =>
+        {
+            if (operation == FileOperation.Create && full == folder[Storage.LockName])
+                throw new UnauthorizedAccessException("Injected fault");
+        };
+
+        using var held = storage.TakeLock();
+
+        Assert.False(held.CanWrite);
+        Storage.BeforeOperation = null;
+        AssertHeld(storage);
+    });
 
     /// <summary>A folder where a write makes its copy or puts the file would refuse this save and every later one.</summary>
     [Theory]
@@ -267,6 +347,8 @@ public class HostileFolderTests
     [InlineData(Entry.NamedPipe, false)]
     [InlineData(Entry.Device, false)]
     [InlineData(Entry.NamedPipe, true)]
+    [InlineData(Entry.DeviceNode, true)]
+    [InlineData(Entry.FileLink, true)]
     public async Task WhatTakesAFilesPlaceAfterTheLookIsRefusedByWhatWasOpened(Entry entry, bool append)
     {
         using var folder = new TempFolder();
@@ -282,7 +364,7 @@ public class HostileFolderTests
                     return;
                 swapped = true;
                 File.Delete(path);
-                Plant(path, entry, "");
+                Plant(path, entry, "kept");
 
                 // The read is tried again, and then opens what stands there now.
                 if (!append)
@@ -295,6 +377,25 @@ public class HostileFolderTests
                 Assert.Throws<UnreadableFileException>(() => Storage.Data.ReadBytes("notes"));
             Assert.True(swapped);
         }));
+
+        if (entry == Entry.FileLink)
+            Assert.Equal("kept", File.ReadAllText(path + ".target"));
+    }
+
+    /// <summary>What stat(1) calls what stands at the path, a link not followed.</summary>
+    private static string KindOf(string path)
+    {
+        var stat = Process.Start(new ProcessStartInfo("stat", ["-c", "%F", path]) { RedirectStandardOutput = true })!;
+        var kind = stat.StandardOutput.ReadToEnd().Trim();
+        stat.WaitForExit();
+        return kind;
+    }
+
+    /// <summary>Asserts that a second holder of the storage's lock is told that it is held.</summary>
+    private static void AssertHeld(Storage storage)
+    {
+        var refused = Assert.ThrowsAny<IOException>(() => storage.TakeLock().Dispose());
+        Assert.Equal(OperatingSystem.IsLinux() ? 11 : 35, refused.HResult);
     }
 
     private static async Task StartUnlessItHangs(string path, Action start)
@@ -347,6 +448,13 @@ public class HostileFolderTests
                 break;
             case Entry.Device:
                 File.CreateSymbolicLink(path, "/dev/null");
+                break;
+            case Entry.DeviceNode:
+                Process.Start("mknod", [path, "c", "1", "3"]).WaitForExit();
+                break;
+            case Entry.FileLink:
+                File.WriteAllText(path + ".target", content);
+                File.CreateSymbolicLink(path, path + ".target");
                 break;
             default:
                 // Spaces, not zero bytes, so that the text would parse if it were read whole.

@@ -15,11 +15,16 @@ internal sealed class RealGame : IDisposable
     {
     }
 
-    public RealGame(string[] arguments, Dictionary<string, string> environment)
+    /// <param name="detached">
+    /// Started as a script's background job under nohup is, with Ctrl-C and hang-up ignored; otherwise as from a
+    /// terminal, with both at their default, whichever way the tests themselves were started.
+    /// </param>
+    public RealGame(string[] arguments, Dictionary<string, string> environment, bool detached = false)
     {
         var folder = Environment.GetEnvironmentVariable("QUORBLE_FOLDER")
             ?? throw new InvalidOperationException("Set QUORBLE_FOLDER to the folder of the published game.");
-        var launch = new ProcessStartInfo(Path.Combine(folder, "Quorble.Desktop"), arguments)
+        string[] signals = [detached ? "--ignore-signal=INT,HUP" : "--default-signal=INT,HUP"];
+        var launch = new ProcessStartInfo("env", [.. signals, Path.Combine(folder, "Quorble.Desktop"), .. arguments])
         {
             RedirectStandardError = true,
             WorkingDirectory = Path.GetTempPath(),

@@ -18,12 +18,16 @@ public class RealWindowTests
 
         AssertTopLevel(data, 4);
 
-        // Without OpenGL this time, in a window of another shape, and after a while out of sight.
-        using (var game = new RealGame(["--data-dir", data.Path], new() { ["SDL_OPENGL_LIBRARY"] = "none" }))
+        // Without OpenGL this time, in a window of another shape, after a while out of sight, and started as a
+        // background job: deaf to Ctrl-C and hang-up, it ends on SIGTERM alone.
+        using (var game = new RealGame(
+            ["--data-dir", data.Path], new() { ["SDL_OPENGL_LIBRARY"] = "none" }, detached: true))
         {
             game.Do("windowsize --sync {0} 1000 700");
             game.Do("windowminimize --sync {0}");
             game.Do("windowactivate --sync {0}");
+            game.Signal("INT");
+            game.Signal("HUP");
             game.Replay(RecordedInput.Record(rehearsal, driver =>
             {
                 driver.StartGame();

@@ -1,7 +1,10 @@
 namespace Lumacore.Private;
 
 /// <summary>A list of log tags, kept in a file of the data folder and joined there by commas.</summary>
-/// <remarks>Trouble with the file is only reported: logging must never fail its caller.</remarks>
+/// <remarks>
+/// Trouble with the file is only reported: logging must never fail its caller. A file that cannot be read is kept
+/// aside, as NAME.damaged, so that the next change does not overwrite the tags that it holds.
+/// </remarks>
 public sealed class LogTags
 {
     private readonly string _fileName;
@@ -10,7 +13,18 @@ public sealed class LogTags
     public LogTags(string fileName)
     {
         _fileName = fileName;
-        Guard(() => _tags.AddRange(Storage.Data.ReadText(fileName)?.Split(',') ?? []));
+        Guard(() =>
+        {
+            try
+            {
+                _tags.AddRange(Storage.Data.ReadText(fileName)?.Split(',') ?? []);
+            }
+            catch (Exception failure) when (Storage.IsFailure(failure))
+            {
+                Storage.Data.KeepDamaged(fileName);
+                throw;
+            }
+        });
     }
 
     public bool IsEmpty => _tags.Count == 0;

@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+
+namespace Quorble.Engine;
+
+// The lock file by which a host holds its data folder. Another process can put something else at its name at any
+// moment: a named pipe, whose open would wait for ever, or a link, whose open would make or lock the file that it leads
+// to, maybe outside the folder. So the lock is opened as a file is read, without waiting and without following a link,
+// and held only when the handle tells that a file was opened.
+public sealed partial class Storage
+{
+    /// <summary>How often the lock's place is cleared and opened before the start gives up.</summary>
+    private const int LockTries = 20;
+
+    /// <summary>
+    /// Opens <see cref="LockName"/>, making it if need be, and holds it as no other open file can until the stream is
+    /// disposed. In a folder that has become read-only it is opened to read: the game can still be played, and says
+    /// that it cannot save.
+    /// </summary>
+    /// <exception cref="IOException">Another open file holds the lock, with the system's "would block" error as its
+    /// <see cref="Exception.HResult"/> (a sharing violation on Windows), or the folder refuses the lock, or something
+    /// other than a file took its place at every try.</exception>
+    public FileStream TakeLock()
+    {
+        var full = Resolve(LockName);
+        for (var tries = 1; ; tries++)
+        {
+            FileKind kind;
+            try
+            {
+                (var held, kind) = TryTakeLock(full);
+                if (held is not null)
+                    return held;
+            }
+            catch (Exception failure) when (IsFailure(failure) && tries < LockTries && !IsHeldElsewhere(failure))
+            {
+                // Such as a file that went between the look and the open, or came between the look and the making.
+                continue;
+            }
+
+            if (tries == LockTries)
+                throw new IOException($"{LockName} was {Describe(kind)} at each of {LockTries} tries to take it.");
+        }
+    }
+
+    /// <summary>The lock, held; or no stream and what was found in its place.</summary>
+    private (FileStream? Held, FileKind Kind) TryTakeLock(string full)
+    {
+        ClearLockPlace();
+        var (opened, kind) = OpenLock(full);
+
+        // Made only where nothing stands: CreateNew neither follows a link nor opens a pipe, and its stream is held
+        // by the runtime, which takes the same lock as Hold.
+        if (kind == FileKind.Missing)
+            return (new FileStream(full, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0), kind);
+        if (opened is null)
+            return (null, kind);
+
+        kind = Inspect(opened).Kind;
+        if (kind != FileKind.File)
+        {
+            opened.Dispose();
+            return (null, kind);
+        }
+
+        Hold(opened, full);
+        return (opened, kind);
+    }
+
+    /// <summary>
+    /// Leaves at <see cref="LockName"/> a file or nothing. A link goes, as do a named pipe, a socket and a device; a
+    /// folder is kept aside, as a data file's would be.
+    /// </summary>
+    private void ClearLockPlace()
+    {
+        var full = Resolve(LockName);
+        if (MoveFolderAside(full, full + DamagedSuffix))
+            Log.Warning($"{LockName} was a folder, and was kept as {LockName}{DamagedSuffix}");
+        else if (IsLink(full) || Inspect(full).Kind is not (FileKind.File or FileKind.Missing))
+            Remove(full);
+    }
+
+    /// <summary>The lock file opened to write or, when that is refused but the file is there, to read.</summary>
+    private static (FileStream? Stream, FileKind Kind) OpenLock(string full)
+    {
+        try
+        {
+            BeforeOperation?.Invoke(FileOperation.Create, full);
+            return OpenWithoutWaiting(full, FileAccess.Write, followLink: false, FileShare.None);
+        }
+        catch (Exception failure) when (IsFailure(failure) && !IsHeldElsewhere(failure) && File.Exists(full))
+        {
+            return OpenWithoutWaiting(full, FileAccess.Read, followLink: false, FileShare.None);
+        }
+    }
+
+    /// <summary>
+    /// Takes on the open file the lock that the runtime takes for <see cref="FileShare.None"/>: flock(2), exclusive
+    /// and without waiting. Like the runtime, only another holder is an error; a file system that cannot lock is none.
+    /// </summary>
+    private static void Hold(FileStream opened, string full)
+    {
+        // Where the runtime opened the file, it holds it already.
+        if (s_open is not { } open || LockCall(opened.SafeFileHandle, Posix.LOCK_EX | Posix.LOCK_NB) == 0)
+            return;
+        var error = Marshal.GetLastPInvokeError();
+        if (error != open.WouldBlock)
+            return;
+        opened.Dispose();
+        throw new IOException($"Another process holds \"{full}\".", error);
+    }
+
+    private static bool IsHeldElsewhere(Exception failure) =>
+        failure is IOException && s_open is { } open && failure.HResult == open.WouldBlock;
+}
