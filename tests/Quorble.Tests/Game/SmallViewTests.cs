@@ -314,10 +314,9 @@ public class SmallViewTests
                 // A level that comes in by a screen change shows its header before it is the current screen.
                 if (views.GetDialogCount() > 0 || Scenes.FindComponent<PlayScreen>() is not { alpha: > 0 } play)
                     return reachable;
-                // The tiles of a level that comes by a screen change are still left to the check of a resting notice.
                 var bubble = play.m_UseHintPrompt!.SceneObject;
-                var board = play.SceneObject.SelfAndDescendants().Where(it => under != "the next pack's level"
-                    && it.ActiveInHierarchy && (it.Get<CharButton>() is not null || it.Get<AnswerBox>() is not null));
+                var board = play.SceneObject.SelfAndDescendants().Where(it => it.ActiveInHierarchy
+                    && (it.Get<CharButton>() is not null || it.Get<AnswerBox>() is not null || it.Name is "btn_Back" or "btn_Help"));
                 return reachable.Concat(board).Append(play.m_TitleUpdater!.SceneObject).Append(play.m_SolvedText!.SceneObject)
                     .Concat(bubble.ActiveInHierarchy && bubble.GetCanvasGroup().Alpha > 0 ? [bubble] : []);
             }
