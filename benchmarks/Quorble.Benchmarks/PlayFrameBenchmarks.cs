@@ -1,6 +1,10 @@
 namespace Quorble.Benchmarks;
 
-/// <summary>A frame of a 7 x 7 board, stepped and drawn in software, against one of the background alone.</summary>
+/// <summary>
+/// A frame of a 7 x 7 board, stepped and drawn in software, against one of the background alone. Stepped alone, as a
+/// window steps it, a frame of the board at rest allocates nothing, and nor does one under a notice at rest, which weighs
+/// its place in every frame.
+/// </summary>
 [MemoryDiagnoser]
 public class PlayFrameBenchmarks
 {
@@ -32,11 +36,19 @@ public class PlayFrameBenchmarks
     [IterationSetup(Target = nameof(BareWindow))]
     public void EmptyTheWindow() => HideTheScreen();
 
-    [IterationSetup(Target = nameof(StillBoard))]
+    [IterationSetup(Targets = [nameof(StillBoard), nameof(StepAtRest)])]
     public void Reload()
     {
         Driver.Board.Reset(null);
         Driver.Seconds(1);
+    }
+
+    [IterationSetup(Targets = [nameof(StillBoardUnderANotice), nameof(StepUnderANotice)])]
+    public void ShowANotice()
+    {
+        Reload();
+        QV_Utils.ShowToastText("This link is not set up in this copy of the game.");
+        Driver.Seconds(0.5);
     }
 
     [IterationSetup(Target = nameof(WordFlyingAndFalling))]
@@ -56,7 +68,16 @@ public class PlayFrameBenchmarks
     public void StillBoard() => DrawFrames();
 
     [Benchmark(OperationsPerInvoke = Frames)]
+    public void StillBoardUnderANotice() => DrawFrames();
+
+    [Benchmark(OperationsPerInvoke = Frames)]
     public void WordFlyingAndFalling() => DrawFrames();
+
+    [Benchmark(OperationsPerInvoke = Frames)]
+    public void StepAtRest() => Driver.Frames(Frames);
+
+    [Benchmark(OperationsPerInvoke = Frames)]
+    public void StepUnderANotice() => Driver.Frames(Frames);
 
     private void DrawFrames()
     {

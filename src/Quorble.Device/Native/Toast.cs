@@ -20,6 +20,7 @@ internal sealed class Toast : Component
     private float _age;
     private SceneObject _plate = null!;
     private float _top;
+    private Tween? _moving;
 
     /// <summary>Shows a notice; one that tells of a failure wears a warning sign and a ring of the alert colour.</summary>
     public static void Show(string message, bool failed = false)
@@ -54,7 +55,8 @@ internal sealed class Toast : Component
 
         _top = top;
         _plate.Get<KeptClear>()!.Landing = ClearBand.At(_plate.Size, top);
-        _plate.TweenAnchoredPosition(new Vector2(0, -top), MoveSeconds).WithEase(Theme.GlideEase);
+        _moving?.Kill();
+        _moving = ClearBand.MoveTo(_plate, top, MoveSeconds);
     }
 
     protected override void OnCreated() => SceneObject.GetCanvasGroup().Alpha = 0;

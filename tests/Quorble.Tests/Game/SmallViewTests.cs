@@ -229,6 +229,124 @@ public class SmallViewTests
             Assert.True(!covered.Any(), $"the notice over {under} covers {string.Join(", ", covered)}");
         });
 
+    [Theory]
+    [InlineData(false, "the next pack's level")]
+    [InlineData(true, "the next pack's level")]
+    [InlineData(false, "the lesson of level 2")]
+    [InlineData(true, "the lesson of level 2")]
+    [InlineData(false, "the screen under a closing shop")]
+    [InlineData(true, "the screen under a closing shop")]
+    [InlineData(false, "the daily win")]
+    [InlineData(true, "the daily win")]
+    public void A_notice_keeps_off_headers_lesson_bubbles_and_buttons(bool tablet, string under) => Scenario.Run(
+        new ScenarioOptions { Tablet = tablet, Start = new(2026, 12, 10, 1, 0, 0, TimeSpan.Zero) }, driver =>
+        {
+            switch (under)
+            {
+                case "the next pack's level":
+                    driver.StartGame(topLevel: 10);
+                    driver.TapButton("btn_Progress");
+                    driver.WaitForBoard();
+                    driver.SolveBoard();
+                    driver.WaitForView<WinMainLevelScreen>();
+                    driver.TapButton("btn_Share");
+                    driver.TapButton("btn_NextPack");
+                    break;
+                case "the lesson of level 2":
+                    driver.StartGame(topLevel: 1);
+                    driver.WaitForBoard();
+                    driver.SolveBoard();
+                    driver.Until(() => Scenes.FindComponent<WinLevelDialog>()?.IsInteractable() == true);
+                    driver.TapButton("btn_Share");
+                    driver.TapButton("btn_Next");
+                    break;
+                case "the daily win":
+                    driver.StartGame(topLevel: 30);
+                    driver.TapButton("btn_DailyLevel");
+                    driver.WaitForBoard();
+                    driver.SolveBoard();
+                    break;
+                default:
+                    driver.StartGame(topLevel: 30);
+                    driver.TapButton("btn_Shop");
+                    driver.WaitForView<ShopDialog>();
+                    driver.AwaitTransitions();
+                    QV_Utils.ShowToastText("Copied to the clipboard.");
+                    driver.Seconds(0.5);
+                    driver.TapButton("btn_CloseDialog");
+                    break;
+            }
+
+            // Where a notice rests keeps off them from the first frame that they show; the notice itself, once it has
+            // glided there. What a closing view uncovers counts once it has lain under the notice for a tenth of a second.
+            var closing = under == "the screen under a closing shop";
+            HashSet<string> covered = [];
+            for (var frame = 0; frame < 240; frame++)
+            {
+                driver.Frames();
+                var kept = Scenes.FindComponents<KeptClear>().Where(it => it.MakeWay is not null).ToList();
+                foreach (var notice in kept)
+                {
+                    foreach (var it in Shown())
+                    {
+                        if ((!closing && notice.Landing?.Overlaps(it.WorldRect) == true)
+                            || (frame >= 30 && notice.SceneObject.WorldRect.Overlaps(it.WorldRect)))
+                            covered.Add($"{it.Name} in frame {frame}");
+                    }
+                }
+            }
+
+            Assert.True(covered.Count == 0, $"a notice over {under} covers {string.Join(", ", covered.Take(12))}");
+
+            IEnumerable<SceneObject> Shown()
+            {
+                var views = QV_ViewManager.main;
+                QV_UIView view = views.GetCurrDialogName() is { } dialog ? views.GetDialog(dialog)! : views.GetCurrScreen()!;
+                var reachable = Reachable(driver, view.SceneObject);
+
+                // The win view's buttons show while it springs up, before they take input.
+                if (Scenes.FindComponent<FinishDailyDialog>() is { } daily)
+                {
+                    return reachable.Concat(daily.SceneObject.SelfAndDescendants().Where(it =>
+                        it.ActiveInHierarchy && it.Get<Selectable>() is { Interactable: true } && Seen(it)));
+                }
+
+                // A level that comes in by a screen change shows its header before it is the current screen.
+                if (views.GetDialogCount() > 0 || Scenes.FindComponent<PlayScreen>() is not { alpha: > 0 } play)
+                    return reachable;
+                var bubble = play.m_UseHintPrompt!.SceneObject;
+                var board = play.SceneObject.SelfAndDescendants().Where(it => it.ActiveInHierarchy
+                    && (it.Get<CharButton>() is not null || it.Get<AnswerBox>() is not null || it.Name is "btn_Back" or "btn_Help"));
+                return reachable.Concat(board).Append(play.m_TitleUpdater!.SceneObject).Append(play.m_SolvedText!.SceneObject)
+                    .Concat(bubble.ActiveInHierarchy && bubble.GetCanvasGroup().Alpha > 0 ? [bubble] : []);
+            }
+        });
+
+    [Fact]
+    public void A_frame_under_a_resting_notice_allocates_nothing() => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 30);
+        driver.TapButton("btn_Progress");
+        driver.WaitForBoard();
+        driver.Seconds(1);
+        QV_Utils.ShowToastText("This link is not set up in this copy of the game.");
+        driver.Seconds(0.5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        driver.Frames(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    private static bool Seen(SceneObject it)
+    {
+        for (var level = it; level is not null; level = level.Parent)
+        {
+            if (level.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
+                return false;
+        }
+
+        return true;
+    }
+
     private static IEnumerable<SceneObject> Reachable(Driver driver, SceneObject view) => view.SelfAndDescendants()
         .Where(it => it.Get<Selectable>() is { IsInteractable: true } && driver.Reachable(it.Name) == it);
 

@@ -106,6 +106,9 @@ public partial class PlayScreen
     private void BuildTiles(bool needAnim)
     {
         coreController.InitCharBlocks(needAnim);
+
+        // The tiles stand where they rest from the start and only their faces grow, so a notice moves off them now.
+        ClearBand.MakeWay();
         if (GameApp.Mode is not (GameMode.Normal or GameMode.Daily))
             return;
 

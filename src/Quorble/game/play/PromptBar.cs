@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorble.Templates;
 
 /// <summary>A short notice inside a screen, which slides and fades in from wherever it rests.</summary>
 public sealed class PromptBar : Component
@@ -24,6 +25,11 @@ public sealed class PromptBar : Component
         m_IsOpened = true;
         SceneObject.SetActive(true);
         origPos = new Vector2(SceneObject.LocalPosition.X, SceneObject.LocalPosition.Y);
+
+        // A notice moves off it now, from where it comes to rest, rather than once it lies there.
+        Layout.RebuildNow(SceneObject);
+        SceneObject.Get<KeptClear>()?.Landing = SceneObject.WorldRect;
+        ClearBand.MakeWay();
         SceneObject.LocalPosition = new Vector3(origPos + m_MoveFrom, 0);
         QV_Tween.MoveTo(SceneObject, QV_Tween.Hash(
             "x", origPos.X, "y", origPos.Y, "time", m_OpenDuration, "islocal", true,
@@ -53,6 +59,7 @@ public sealed class PromptBar : Component
 
     private void OnOpenComplete()
     {
+        SceneObject.Get<KeptClear>()?.Landing = null;
         if (m_AutoClose && closeRoutine is null)
             StartRoutine(FadeOut(m_AutoCloseDelay));
     }
@@ -69,6 +76,7 @@ public sealed class PromptBar : Component
     private void Hide()
     {
         closeRoutine = null;
+        SceneObject.Get<KeptClear>()?.Landing = null;
         SceneObject.LocalPosition = new Vector3(origPos, 0);
         SceneObject.SetActive(false);
     }

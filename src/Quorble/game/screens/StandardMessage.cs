@@ -21,6 +21,7 @@ public class StandardMessage : QV_MessageView
 
     private float _widest;
     private float _top;
+    private float _hiddenTop;
     private Routine? _stay;
     private Tween? _moving;
 
@@ -29,6 +30,7 @@ public class StandardMessage : QV_MessageView
         QV_ViewUtil.TransformFullParent(SceneObject);
         base.OnInit();
         _widest = MessageBar.Size.X;
+        _hiddenTop = -mEffect.From.Y;
         MessageBar.SetActive(false);
         MessageBar.Get<KeptClear>()?.MakeWay = MakeWay;
     }
@@ -58,6 +60,7 @@ public class StandardMessage : QV_MessageView
 
         // Placed only now, against the view that has settled below it, so as not to hide its controls.
         RestAt(ClearBand.Top(MessageBar.Size, preferredTop, MessageBar));
+        mEffect.From = new Vector2(0, -EntryTop());
         mEffect.PlayForward();
         yield return Wait.Seconds(delay);
         yield return Leave();
@@ -65,11 +68,27 @@ public class StandardMessage : QV_MessageView
 
     private IEnumerator Leave()
     {
+        mEffect.From = new Vector2(0, -EntryTop());
         MessageBar.Get<KeptClear>()?.Landing = null;
         _moving?.Kill();
         mEffect.PlayReverse();
         yield return Wait.Seconds(SlideSeconds);
         onAnimComplete.Invoke(viewName);
+    }
+
+    // It comes and goes by the nearer edge of the screen, or else the other, on a way that hides nothing that its place
+    // leaves free; where neither way is clear, it shows and goes where it rests.
+    private float EntryTop()
+    {
+        var belowTop = Display.Bounds.Height + Theme.Gap;
+        var edges = _top - _hiddenTop <= belowTop - _top ? (_hiddenTop, belowTop) : (belowTop, _hiddenTop);
+        foreach (var edge in (float[])[edges.Item1, edges.Item2])
+        {
+            if (ClearBand.ClearWay(MessageBar.Size, edge, _top, MessageBar))
+                return edge;
+        }
+
+        return _top;
     }
 
     private void RestAt(float top)
@@ -93,7 +112,9 @@ public class StandardMessage : QV_MessageView
         }
 
         RestAt(top);
-        if (!mEffect.Enabled)
-            _moving = MessageBar.TweenAnchoredPosition(mEffect.To, SlideSeconds).WithEase(Theme.GlideEase);
+        if (mEffect.Enabled)
+            return;
+        _moving?.Kill();
+        _moving = ClearBand.MoveTo(MessageBar, top, SlideSeconds);
     }
 }

@@ -19,6 +19,12 @@ public static class ClearBand
     private static readonly HashSet<SceneObject> s_entering = [];
 
     /// <summary>
+    /// What a view's animation is moving, such as a header that drops in, each with the place of its parent where it
+    /// comes to rest and the move that takes it there.
+    /// </summary>
+    private static readonly Dictionary<SceneObject, (Vector3 Place, Tween Move)> s_moving = [];
+
+    /// <summary>
     /// The distance from the screen's top edge to the top of a centred notice of this size: the preferred one when it
     /// covers nothing, else the nearest free one below it, else above it. Where no place is free, the preferred one.
     /// </summary>
@@ -39,18 +45,75 @@ public static class ClearBand
     /// </summary>
     public static int Freedom(Rect area, SceneObject notice)
     {
-        // Asked in every frame while a notice rests, so in one pass that stops at the first thing it must not hide.
+        // Asked in every frame while a notice rests, so it walks the scene itself and allocates nothing. It stops at the
+        // first thing that the notice must not hide, but a notice that hides nothing, as one at rest mostly does, is
+        // weighed against every active object: what saves the most is to look at a control only where it overlaps.
         var freedom = 2;
-        foreach (var (room, yields) in Obstacles(notice, withNotices: false))
+        var roots = Scenes.Roots;
+        for (var i = 0; i < roots.Count && freedom > 0; i++)
+            freedom = Weigh(roots[i], area, notice, freedom, Vector2.Zero);
+
+        foreach (var (view, arriving) in s_arriving)
         {
-            if (!area.Overlaps(room))
+            if (freedom == 0 || !view.IsAlive() || !view.ActiveInHierarchy)
                 continue;
+            foreach (var (room, yields) in arriving)
+            {
+                if (area.Overlaps(room))
+                    freedom = yields ? 1 : 0;
+                if (freedom == 0)
+                    break;
+            }
+        }
+
+        return freedom;
+    }
+
+    // The freedom left after this object and what lies below it, depth first, as Obstacles gives them; shift is how far
+    // the moves of what carries it will still take it.
+    private static int Weigh(SceneObject candidate, Rect area, SceneObject notice, int freedom, Vector2 shift)
+    {
+        if (!candidate.ActiveInHierarchy || candidate == notice)
+            return freedom;
+        if (s_moving.Count > 0)
+            shift += Shift(candidate);
+        if (candidate.Get<KeptClear>()?.MakeWay is null && area.Overlaps(Room(candidate, shift))
+            && YieldsAsObstacle(candidate, shift) is { } yields)
+        {
             if (!yields)
                 return 0;
             freedom = 1;
         }
 
+        var children = candidate.Children;
+        for (var i = 0; i < children.Count && freedom > 0; i++)
+            freedom = Weigh(children[i], area, notice, freedom, shift);
         return freedom;
+    }
+
+    /// <summary>
+    /// Whether a centred notice of this size may slide from one top to the other, hiding on its way nothing that its
+    /// place at the end leaves free.
+    /// </summary>
+    public static bool ClearWay(Vector2 size, float from, float to, SceneObject notice)
+    {
+        var (start, end) = (At(size, from), At(size, to));
+        var way = Rect.FromCorners(Vector2.Min(start.Min, end.Min), Vector2.Max(start.Max, end.Max));
+        return Freedom(way, notice) >= Freedom(end, notice);
+    }
+
+    /// <summary>
+    /// Moves a notice, pinned to the screen's top, to its new place: it glides there where the way hides nothing that
+    /// the place leaves free, and else goes there at once.
+    /// </summary>
+    public static Tween? MoveTo(SceneObject notice, float top, float seconds)
+    {
+        var to = new Vector2(notice.AnchoredPosition.X, -top);
+        if (ClearWay(notice.Size, -notice.AnchoredPosition.Y, top, notice))
+            return notice.TweenAnchoredPosition(to, seconds).WithEase(Theme.GlideEase);
+
+        notice.AnchoredPosition = to;
+        return null;
     }
 
     /// <summary>Where on the screen a centred notice of this size lies with its top that far below the screen's.</summary>
@@ -66,10 +129,29 @@ public static class ClearBand
     {
         if (onItsWay)
         {
-            s_arriving[view] =
-                [.. view.SelfAndDescendants().Where(IsArriving).Select(it => (Room(it), it.Get<KeptClear>()?.Yields == true))];
+            s_arriving[view] = [.. view.SelfAndDescendants().Where(IsArriving)
+                .Select(it => (Room(it, ShiftWithin(it)), it.Get<KeptClear>()?.Yields == true))];
         }
 
+        MakeWay();
+    }
+
+    /// <summary>
+    /// Tells the notices that are showing that a view's animation moves an object to <paramref name="rest"/>, a place of
+    /// its parent's: until the move ends, a notice keeps clear of what it carries where that comes to rest, not where it
+    /// passes, and one that shows moves off that now.
+    /// </summary>
+    public static void Moving(SceneObject target, Vector3 rest, Tween move)
+    {
+        foreach (var done in s_moving.Where(it => !it.Value.Move.IsActive || !it.Key.IsAlive()).Select(it => it.Key).ToList())
+            s_moving.Remove(done);
+        s_moving[target] = (rest, move);
+        MakeWay();
+    }
+
+    /// <summary>Tells the notices that are showing that something they must leave free has come where it rests.</summary>
+    public static void MakeWay()
+    {
         foreach (var kept in Scenes.FindComponents<KeptClear>())
             kept.MakeWay?.Invoke();
     }
@@ -83,8 +165,7 @@ public static class ClearBand
     {
         s_entering.RemoveWhere(gone => !gone.IsAlive());
         s_entering.Add(screen);
-        foreach (var kept in Scenes.FindComponents<KeptClear>())
-            kept.MakeWay?.Invoke();
+        MakeWay();
     }
 
     /// <summary>The view takes input itself now, or has gone.</summary>
@@ -127,46 +208,84 @@ public static class ClearBand
     /// What a notice must leave free, each with whether it yields: whether a notice that finds no other place may lie
     /// over it.
     /// </summary>
-    private static IEnumerable<(Rect Room, bool Yields)> Obstacles(SceneObject? notice, bool withNotices = true) =>
+    private static IEnumerable<(Rect Room, bool Yields)> Obstacles(SceneObject? notice) =>
         Scenes.ActiveObjects()
             .Where(candidate => notice is null || !candidate.IsWithin(notice))
-            .Where(candidate => withNotices || candidate.Get<KeptClear>()?.MakeWay is null)
-            .Select(candidate => (Candidate: candidate, Yields: YieldsAsObstacle(candidate)))
+            .Select(candidate => (Candidate: candidate, Shift: ShiftWithin(candidate)))
+            .Select(it => (it.Candidate, it.Shift, Yields: YieldsAsObstacle(it.Candidate, it.Shift)))
             .Where(it => it.Yields is not null)
-            .Select(it => (Room(it.Candidate), it.Yields!.Value))
+            .Select(it => (Room(it.Candidate, it.Shift), it.Yields!.Value))
             .Concat(s_arriving.Where(view => view.Key.IsAlive() && view.Key.ActiveInHierarchy)
                 .SelectMany(view => view.Value));
 
-    private static Rect Room(SceneObject obstacle) =>
-        obstacle.Get<KeptClear>() is { } kept ? kept.Area.Inset(-kept.Clearance) : obstacle.WorldRect;
+    // Where an obstacle comes to rest: where it says, else that far from where it lies.
+    private static Rect Room(SceneObject obstacle, Vector2 shift)
+    {
+        var kept = obstacle.Get<KeptClear>();
+        var room = kept?.Landing ?? Shifted(obstacle.WorldRect, shift);
+        return kept is null ? room : room.Inset(-kept.Clearance);
+    }
+
+    private static Rect Shifted(Rect rect, Vector2 shift) => new(rect.Min + shift, rect.Size);
+
+    // How far the move of a view's animation will still take what this object carries.
+    private static Vector2 Shift(SceneObject moved)
+    {
+        if (!s_moving.TryGetValue(moved, out var moving) || !moving.Move.IsActive)
+            return Vector2.Zero;
+        var rest = moved.Parent?.ToWorld(moving.Place) ?? moving.Place;
+        var now = moved.Position;
+        return new Vector2(rest.X - now.X, rest.Y - now.Y);
+    }
+
+    // The same, with the moves of all that carries it.
+    private static Vector2 ShiftWithin(SceneObject candidate)
+    {
+        var shift = Vector2.Zero;
+        for (var level = candidate; level is not null && s_moving.Count > 0; level = level.Parent)
+            shift += Shift(level);
+        return shift;
+    }
 
     // Null for what a notice may cover, else whether it yields. The board takes the pointer for its tiles, so a tile
     // counts although the hits go to the board.
-    private static bool? YieldsAsObstacle(SceneObject candidate) =>
+    private static bool? YieldsAsObstacle(SceneObject candidate, Vector2 shift) =>
         candidate.Get<KeptClear>() is { } kept ? kept.Yields
         : candidate.Get<AnswerBox>() is not null ? true
         : candidate.Get<CharButton>() is not null
-            || (candidate.Get<Selectable>() is { IsInteractable: true } && IsUncovered(candidate))
-            || IsEnteringControl(candidate)
+            || (candidate.Get<Selectable>() is { IsInteractable: true } && IsUncovered(candidate, shift))
+            || IsEnteringControl(candidate, shift)
                 ? false
                 : null;
 
     // A screen that has locked itself lets the pointer through, so no hit test finds its controls: they are those that
     // nothing but that lock keeps from input, that show, and that nothing taking the pointer lies over, such as the
     // backdrop of a dialog.
-    private static bool IsEnteringControl(SceneObject candidate) =>
+    private static bool IsEnteringControl(SceneObject candidate, Vector2 shift) =>
         candidate.Get<Selectable>() is { Interactable: true }
-        && s_entering.FirstOrDefault(candidate.IsWithin) is { } screen && IsOnlyLockedBy(screen, candidate)
-        && IsShown(candidate.WorldRect.Center, candidate) && HitTest.Topmost(candidate.WorldRect.Center) is null;
+        && EnteringScreenOf(candidate) is { } screen && IsOnlyLockedBy(screen, candidate)
+        && IsShown(candidate.WorldRect.Center + shift, candidate) && HitTest.Topmost(candidate.WorldRect.Center + shift) is null;
 
-    // As the groups above a control switch its input and fade it, save for the screen's own lock.
+    private static SceneObject? EnteringScreenOf(SceneObject candidate)
+    {
+        foreach (var screen in s_entering)
+        {
+            if (candidate.IsWithin(screen))
+                return screen;
+        }
+
+        return null;
+    }
+
+    // As the groups above a control switch its input and fade it, save for the screen's own lock and the interface's,
+    // which a screen change holds while the screen comes in.
     private static bool IsOnlyLockedBy(SceneObject screen, SceneObject candidate)
     {
         for (var level = candidate; level is not null; level = level.Parent)
         {
             if (level.Get<CanvasGroup>() is not { Enabled: true } group)
                 continue;
-            if (group.Alpha <= 0 || (level != screen && !group.Interactable))
+            if (group.Alpha <= 0 || (level != screen && level != QV_ViewManager.main?.SceneObject && !group.Interactable))
                 return false;
             if (group.IgnoreParentGroups)
                 return true;
@@ -179,19 +298,21 @@ public static class ClearBand
     // they are those that their own switches let take input, and that no scrolling window of the view hides. Its card
     // springs up from smaller meanwhile, so what it marks to be left free is taken where it comes to rest.
     private static bool IsArriving(SceneObject candidate) =>
-        candidate.ActiveInHierarchy && (candidate.Get<KeptClear>() is not null
-            || (candidate.Get<Selectable>() is { Interactable: true } && IsShown(candidate.WorldRect.Center, candidate)));
+        candidate.ActiveInHierarchy && (candidate.Get<KeptClear>() is not null || (candidate.Get<Selectable>() is
+        { Interactable: true } && IsShown(candidate.WorldRect.Center + ShiftWithin(candidate), candidate)));
 
+    // Whether a point of the candidate's, where it comes to rest, shows on the screen and in the windows that hold it.
     private static bool IsShown(Vector2 point, SceneObject candidate)
     {
         for (var above = candidate.Parent; above is not null; above = above.Parent)
         {
-            if (above.Get<Mask>() is { IsActiveAndEnabled: true } && !above.WorldRect.Contains(point))
+            if (above.Get<Mask>() is { IsActiveAndEnabled: true }
+                && !Shifted(above.WorldRect, ShiftWithin(above)).Contains(point))
                 return false;
         }
         return Display.Bounds.Contains(point);
     }
 
-    private static bool IsUncovered(SceneObject candidate) =>
-        candidate.SelfAndDescendants().Contains(HitTest.Topmost(candidate.WorldRect.Center));
+    private static bool IsUncovered(SceneObject candidate, Vector2 shift) =>
+        HitTest.Topmost(candidate.WorldRect.Center + shift)?.IsWithin(candidate) == true;
 }

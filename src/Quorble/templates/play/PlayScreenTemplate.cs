@@ -57,8 +57,8 @@ internal static class PlayScreenTemplate
             "Header",
             Group(
                 "Bar",
-                PackTitle(view).OnLine(TitleLine),
-                view.m_SolvedText.Wide(720).OnLine(SolvedLine),
+                PackTitle(view).OnLine(TitleLine).Set(KeptClearAsText),
+                view.m_SolvedText.Wide(720).OnLine(SolvedLine).Set(KeptClearAsText),
                 UnseenButton("btn_Cheat").OnLine(TitleLine),
                 RoundButton("btn_Back", Icons.Back).Silent().Pin(Alignment.UpperLeft, Theme.Margin, CornerButtonTop),
                 RoundButton("btn_Help", Icons.Help).Silent().Pin(Alignment.UpperRight, Theme.Margin, CornerButtonTop))
@@ -70,6 +70,9 @@ internal static class PlayScreenTemplate
             view.m_AudioTestButton.Pin(Alignment.UpperRight, Theme.Margin, 200))
             .Pin(Alignment.UpperCenter).Tall(PuzzleBoard.TopRoom).Across();
     }
+
+    // The level's title and its solve rate are read as a card's heading is, and a notice leaves them free.
+    private static void KeptClearAsText(ISceneMember text) => text.With<KeptClear>(kept => kept.Clearance = 0);
 
     private static SceneObject PackTitle(PlayScreen view)
     {
@@ -170,9 +173,10 @@ internal static class PlayScreenTemplate
             .Fill();
     }
 
+    // A notice keeps off a prompt as off another notice.
     private static PromptBar Bar(string name, Sprite? icon, Text words) =>
         Pill(icon is null ? null : Icon(icon, Theme.Ink, 52), words).Named(name).Colored(Theme.Cream)
-            .Padded(new Padding(sides: 48, ends: 0)).Tall(BarHeight).Hidden().With<PromptBar>();
+            .Padded(new Padding(sides: 48, ends: 0)).Tall(BarHeight).Hidden().Set(bar => bar.With<KeptClear>()).With<PromptBar>();
 
     private static Text BarText(Wording words) => OneLine(words, Theme.BodyFont, Theme.Ink);
 

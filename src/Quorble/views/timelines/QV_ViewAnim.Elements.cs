@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorble.Templates;
 
 namespace QVUI.UIFrame;
 
@@ -18,10 +19,19 @@ public partial class QV_ViewAnim
         }
         else if (element.target is { IsDestroyed: false } target)
         {
+            var rest = target.LocalPosition;
             if (StartTween(element, target) is { } tween)
+            {
                 Shape(tween, element);
+
+                // A notice keeps clear of what the move carries from now on, where it comes to rest.
+                if (element.type is "MoveTo" or "MoveFrom")
+                    ClearBand.Moving(target, element.type == "MoveTo" ? PlaceOf(element, rest) : rest, tween);
+            }
             else
+            {
                 ApplyAtOnce(element, target);
+            }
         }
     }
 
