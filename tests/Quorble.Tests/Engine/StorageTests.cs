@@ -169,6 +169,19 @@ public class StorageTests
         Assert.Equal("abcdef", storage.ReadText("sub/log"));
     }
 
+    /// <summary>A link to a file is read as the file, neither refused nor kept aside.</summary>
+    [Fact]
+    public void AFileIsReadThroughALink()
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder.Path);
+        storage.WriteText("real", "kept");
+        File.CreateSymbolicLink(storage.Resolve("linked"), storage.Resolve("real"));
+
+        Assert.Equal("kept", storage.ReadText("linked"));
+        Assert.True(storage.LinkExists("linked"));
+    }
+
     /// <summary>A file that grows while it is read, and so turns out longer than it said when it was opened.</summary>
     [Theory]
     [InlineData(200_000)]
