@@ -62,12 +62,14 @@ public class StorageTests
 
     /// <summary>
     /// What a save writes, a read must take: a file, or a journal, longer than that is refused as a full disk would
-    /// refuse it, and the files on the disk stay as they were.
+    /// refuse it, and the files on the disk stay as they were. A journal that would be too long is refused before it
+    /// is built, which would take several times the files' memory; one that fits is written.
     /// </summary>
     [Theory]
-    [InlineData(1, Storage.MaxFileLength + 1)]
-    [InlineData(3, Storage.MaxFileLength / 4 + 1)] // each file fits, but not their journal in Base64
-    public void ASaveLongerThanAReadTakesIsRefusedAndTheOldFilesStay(int files, long length)
+    [InlineData(1, Storage.MaxFileLength + 1, true)]
+    [InlineData(3, Storage.MaxFileLength / 4 + 1, true)] // each file fits, but not their journal in Base64
+    [InlineData(2, Storage.MaxFileLength / 4, false)] // their journal fits
+    public void ASaveLongerThanAReadTakesIsRefusedAndTheOldFilesStay(int files, long length, bool refused)
     {
         using var folder = new TempFolder();
         Scenario.Run(folder, driver =>
@@ -80,12 +82,17 @@ public class StorageTests
             var content = new byte[length];
             new SceneObject("saver").Add<FrameWork>().Work =
                 () => names.ForEach(name => Storage.Data.Save(name, content));
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             driver.Frames();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-            Assert.Equal((1, true), (refusals, Storage.Data.IsRefusingSaves));
+            Assert.Equal((refused ? 1 : 0, refused), (refusals, Storage.Data.IsRefusingSaves));
             Assert.Equal(length, Storage.Data.ReadBytes(names[^1])!.Length);
             Assert.Equal(names, Storage.Data.ListFiles().Order());
-            Assert.All(names, name => Assert.Equal("old", new Storage(folder.Path).ReadText(name)));
+            var disk = new Storage(folder.Path);
+            Assert.All(names, name => Assert.Equal(refused ? 3 : length, disk.ReadBytes(name)!.Length));
+            if (refused)
+                Assert.InRange(allocated, 0, 2 * files * length);
         });
     }
 
@@ -160,6 +167,19 @@ public class StorageTests
             storage.AppendText("sub/log", text);
 
         Assert.Equal("abcdef", storage.ReadText("sub/log"));
+    }
+
+    /// <summary>A link to a file is read as the file, neither refused nor kept aside.</summary>
+    [Fact]
+    public void AFileIsReadThroughALink()
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder.Path);
+        storage.WriteText("real", "kept");
+        File.CreateSymbolicLink(storage.Resolve("linked"), storage.Resolve("real"));
+
+        Assert.Equal("kept", storage.ReadText("linked"));
+        Assert.True(storage.LinkExists("linked"));
     }
 
     /// <summary>A file that grows while it is read, and so turns out longer than it said when it was opened.</summary>

@@ -227,15 +227,15 @@ public class HostileFolderTests
     public async Task TheLockIsTakenWhateverStandsInItsPlace(Entry entry)
     {
         using var folder = new TempFolder();
-        var storage = new Storage(folder[""]);
         var lockFile = folder[Storage.LockName];
         Plant(lockFile, entry, "");
 
-        await StartUnlessItHangs(lockFile, () =>
+        await StartUnlessItHangs(lockFile, () => IsolatedContext.Run(() =>
         {
+            var storage = new Storage(folder[""]);
             using var held = storage.TakeLock();
             AssertHeld(storage);
-        });
+        }));
 
         Assert.True(new FileInfo(lockFile) is { Exists: true, LinkTarget: null });
         Assert.Equal(entry == Entry.Folder, Directory.Exists(lockFile + Storage.DamagedSuffix));
@@ -246,16 +246,19 @@ public class HostileFolderTests
     /// a link would make or lock the file that it leads to. Only a file is held, and what stands there is cleared and
     /// opened again, a bounded number of times.
     /// </summary>
+    /// <param name="refusedAs">What the start says it found each time, when the entry comes back at every try.</param>
     [Theory]
-    [InlineData(Entry.NamedPipe, false, false)]
-    [InlineData(Entry.NamedPipe, true, false)]
-    [InlineData(Entry.DanglingLink, false, false)]
-    [InlineData(Entry.DanglingLink, true, false)]
-    [InlineData(Entry.FileLink, true, false)]
-    [InlineData(Entry.DeviceNode, true, false)]
-    [InlineData(Entry.NamedPipe, true, true)]
-    public async Task WhatTakesTheLocksPlaceAfterTheLookIsNeverHeld(Entry entry, bool wasThere, bool always)
+    [InlineData(Entry.NamedPipe, false, null)]
+    [InlineData(Entry.NamedPipe, true, null)]
+    [InlineData(Entry.DanglingLink, false, null)]
+    [InlineData(Entry.DanglingLink, true, null)]
+    [InlineData(Entry.FileLink, true, null)]
+    [InlineData(Entry.DeviceNode, true, null)]
+    [InlineData(Entry.NamedPipe, true, "a named pipe:fifo")]
+    [InlineData(Entry.FileLink, true, "a link:symbolic link")]
+    public async Task WhatTakesTheLocksPlaceAfterTheLookIsNeverHeld(Entry entry, bool wasThere, string? refusedAs)
     {
+        var always = refusedAs is not null;
         using var folder = new TempFolder();
         var lockFile = folder[Storage.LockName];
         if (wasThere)
@@ -282,33 +285,54 @@ public class HostileFolderTests
             });
         }));
 
+        var (described, kind) = refusedAs?.Split(':') is [var text, var stat] ? (text, stat) : (null, "regular empty file");
         Assert.True(swaps > (always ? 1 : 0));
         if (always)
-            Assert.Contains("a named pipe", Assert.IsType<IOException>(failure).Message);
+            Assert.Contains($"was {described} at each", Assert.IsType<IOException>(failure).Message);
         else
             Assert.Null(failure);
 
         // A dangling link led to .lock.gone, which nothing may make.
         Assert.False(File.Exists(lockFile + ".gone"));
-        Assert.Equal(always ? "fifo" : "regular empty file", KindOf(lockFile));
+        Assert.Equal(kind, KindOf(lockFile));
     }
 
-    /// <summary>A folder that has become read-only can still be played from, and held.</summary>
-    [Fact]
-    public void ALockThatCannotBeOpenedToWriteIsHeldOpenToRead() => IsolatedContext.Run(() =>
+    /// <summary>
+    /// A folder that has become read-only can still be played from, and held; a link put at the lock meanwhile is not
+    /// followed then either.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALockThatCannotBeOpenedToWriteIsHeldOpenToRead(bool linked) => IsolatedContext.Run(() =>
     {
         using var folder = new TempFolder();
         var storage = new Storage(folder.Path);
-        File.WriteAllText(folder[Storage.LockName], "");
+        var lockFile = folder[Storage.LockName];
+        File.WriteAllText(lockFile, "");
         Storage.BeforeOperation = (operation, full) =>
         {
-            if (operation == FileOperation.Create && full == folder[Storage.LockName])
-                throw new UnauthorizedAccessException("Injected fault");
+            if (operation != FileOperation.Create || full != lockFile)
+                return;
+
+            // Once a link to a file, which the next try clears, and then a file again.
+            if (linked && !File.Exists(lockFile + ".target"))
+            {
+                File.Delete(lockFile);
+                Plant(lockFile, Entry.FileLink, "");
+            }
+            else if (!File.Exists(lockFile))
+            {
+                File.WriteAllText(lockFile, "");
+            }
+
+            throw new UnauthorizedAccessException("Injected fault");
         };
 
         using var held = storage.TakeLock();
 
         Assert.False(held.CanWrite);
+        Assert.Equal("regular empty file", KindOf(lockFile));
         Storage.BeforeOperation = null;
         AssertHeld(storage);
     });
@@ -391,11 +415,19 @@ public class HostileFolderTests
         return kind;
     }
 
-    /// <summary>Asserts that a second holder of the storage's lock is told that it is held.</summary>
+    /// <summary>Asserts that a second holder of the storage's lock is told at once, at its first open, that it is held.</summary>
     private static void AssertHeld(Storage storage)
     {
+        var before = Storage.BeforeOperation;
+        var opens = 0;
+        Storage.BeforeOperation = (operation, full) =>
+        {
+            opens += operation == FileOperation.Create ? 1 : 0;
+            before?.Invoke(operation, full);
+        };
         var refused = Assert.ThrowsAny<IOException>(() => storage.TakeLock().Dispose());
-        Assert.Equal(OperatingSystem.IsLinux() ? 11 : 35, refused.HResult);
+        Storage.BeforeOperation = before;
+        Assert.Equal((OperatingSystem.IsLinux() ? 11 : 35, 1), (refused.HResult, opens));
     }
 
     private static async Task StartUnlessItHangs(string path, Action start)

@@ -15,15 +15,20 @@ internal sealed class RealGame : IDisposable
     {
     }
 
-    /// <param name="detached">
-    /// Started as a script's background job under nohup is, with Ctrl-C and hang-up ignored; otherwise as from a
-    /// terminal, with both at their default, whichever way the tests themselves were started.
+    /// <param name="ignored">
+    /// Of INT and HUP, those that the game starts ignoring, as a script's background job under nohup ignores both; the
+    /// others at their default, as from a terminal, whichever way the tests themselves were started.
     /// </param>
-    public RealGame(string[] arguments, Dictionary<string, string> environment, bool detached = false)
+    public RealGame(string[] arguments, Dictionary<string, string> environment, params string[] ignored)
     {
         var folder = Environment.GetEnvironmentVariable("QUORBLE_FOLDER")
             ?? throw new InvalidOperationException("Set QUORBLE_FOLDER to the folder of the published game.");
-        string[] signals = [detached ? "--ignore-signal=INT,HUP" : "--default-signal=INT,HUP"];
+        var heard = new[] { "INT", "HUP" }.Except(ignored).ToList();
+        List<string> signals = [];
+        if (ignored.Length > 0)
+            signals.Add($"--ignore-signal={string.Join(',', ignored)}");
+        if (heard.Count > 0)
+            signals.Add($"--default-signal={string.Join(',', heard)}");
         var launch = new ProcessStartInfo("env", [.. signals, Path.Combine(folder, "Quorble.Desktop"), .. arguments])
         {
             RedirectStandardError = true,

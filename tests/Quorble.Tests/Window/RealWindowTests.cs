@@ -21,7 +21,7 @@ public class RealWindowTests
         // Without OpenGL this time, in a window of another shape, after a while out of sight, and started as a
         // background job: deaf to Ctrl-C and hang-up, it ends on SIGTERM alone.
         using (var game = new RealGame(
-            ["--data-dir", data.Path], new() { ["SDL_OPENGL_LIBRARY"] = "none" }, detached: true))
+            ["--data-dir", data.Path], new() { ["SDL_OPENGL_LIBRARY"] = "none" }, "INT", "HUP"))
         {
             game.Do("windowsize --sync {0} 1000 700");
             game.Do("windowminimize --sync {0}");
@@ -59,6 +59,15 @@ public class RealWindowTests
             AssertRefused("already running", new RealGame(onData));
             first.Signal("INT");
             Assert.Equal(0, first.End().ExitCode);
+        }
+
+        // Started deaf to Ctrl-C alone, as under a shell that ignores it, the game still ends on a hang-up.
+        using (var deaf = new RealGame(onData, [], "INT"))
+        {
+            Assert.NotEmpty(deaf.Window);
+            deaf.Signal("INT");
+            deaf.Signal("HUP");
+            Assert.Equal(0, deaf.End().ExitCode);
         }
 
         File.WriteAllText(data["settings.json"], "{ broken");
