@@ -322,6 +322,35 @@ public class SmallViewTests
             }
         });
 
+    // A notice that a lesson bubble or the board pushes up may be placed over the header; it keeps off where the
+    // header's title, solve rate and corner buttons come to rest, from the first frame of the screen's entrance.
+    [Theory]
+    [InlineData(false, 300)]
+    [InlineData(true, 300)]
+    [InlineData(false, 1000)]
+    [InlineData(true, 1000)]
+    public void A_notice_placed_over_the_header_keeps_off_where_it_comes_to_rest(bool tablet, float width) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            driver.StartGame(topLevel: 30);
+            driver.TapButton("btn_Progress");
+            var size = new Vector2(width, 80);
+            List<float> tops = [];
+            for (var frame = 0; frame < 60; frame++)
+            {
+                foreach (var preferred in (float[])[40, 80, 120, 160])
+                    tops.Add(ClearBand.Top(size, preferred));
+                driver.Frames();
+            }
+
+            var play = Scenes.FindComponent<PlayScreen>()!;
+            var header = new[] { play.m_TitleUpdater!.SceneObject, play.m_SolvedText!.SceneObject }
+                .Concat(play.SceneObject.SelfAndDescendants().Where(it => it.Name is "btn_Back" or "btn_Help")).ToList();
+            var covered = tops.SelectMany(top => header.Where(it => ClearBand.At(size, top).Overlaps(it.WorldRect))
+                .Select(it => $"{it.Name} at {top}")).Distinct();
+            Assert.True(!covered.Any(), $"a notice {width} wide covers {string.Join(", ", covered.Take(8))}");
+        });
+
     [Fact]
     public void A_frame_under_a_resting_notice_allocates_nothing() => Scenario.Run(driver =>
     {
