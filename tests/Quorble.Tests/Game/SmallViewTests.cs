@@ -351,6 +351,40 @@ public class SmallViewTests
             Assert.True(!covered.Any(), $"a notice {width} wide covers {string.Join(", ", covered.Take(8))}");
         });
 
+    // The level's tiles stand before the screen change that brings it in has ended, and the screen's controls take input
+    // only then: a notice placed meanwhile comes to rest off them, as one placed at the tap does.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_notice_shown_while_a_level_comes_in_rests_off_its_controls(bool tablet, bool asTheTilesStand) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            driver.StartGame(topLevel: 30);
+            driver.TapButton("btn_Progress");
+            if (asTheTilesStand)
+            {
+                driver.Until(() => Scenes.FindComponent<PlayScreen>() is { interactable: false });
+                driver.Until(() => Scenes.FindComponent<PlayScreen>()!.interactable);
+                Assert.True(QV_ViewManager.main.IsScreenTransiting());
+            }
+
+            QV_Utils.ShowToastText("This link is not set up in this copy of the game.");
+            var plate = Scenes.Find("/Device/Toast")!.Children[0];
+            var play = Scenes.FindComponent<PlayScreen>()!.SceneObject;
+            HashSet<string> covered = [];
+            for (var frame = 0; frame < 60; frame++)
+            {
+                driver.Frames();
+                var resting = plate.Get<KeptClear>()!.Landing is { } rest && Vector2.Distance(rest.Min, plate.WorldRect.Min) < 0.5f;
+                foreach (var it in Reachable(driver, play).Where(it => resting && it.WorldRect.Overlaps(plate.WorldRect)))
+                    covered.Add($"{it.Name} in frame {frame}");
+            }
+
+            Assert.True(covered.Count == 0, $"the notice covers {string.Join(", ", covered.Take(8))}");
+        });
+
     [Fact]
     public void A_frame_under_a_resting_notice_allocates_nothing() => Scenario.Run(driver =>
     {

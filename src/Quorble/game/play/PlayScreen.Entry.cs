@@ -126,7 +126,7 @@ public partial class PlayScreen
     private void BeginLevel()
     {
         SetEnable();
-        ClearBand.Arrived(SceneObject);
+        StartRoutine(ArriveWhenInPlace());
         if (IsNewPlayer)
         {
             StartForTutorial(coreRestart: true);
@@ -145,6 +145,14 @@ public partial class PlayScreen
         player.ConditionEvent(RecordKey.SizeMention, MentionLargerBoard);
         player.ConditionEvent(
             RecordKey.NotificationRequestPop, () => QV_Notification.IsRegisterLocalRequestShown() == 0);
+    }
+
+    // A level that comes in with the screen takes input only once the screen change ends; till then a notice keeps off
+    // the controls as it does while the level comes in.
+    private IEnumerator ArriveWhenInPlace()
+    {
+        yield return Wait.Until(() => !viewManager.IsScreenTransiting());
+        ClearBand.Arrived(SceneObject);
     }
 
     private bool RewardFinishedTutorial()
