@@ -175,14 +175,14 @@ public sealed partial class Storage
     public void AppendText(string path, string text)
     {
         var full = ResolveForWriting(path);
-        RefuseLongerThanRead(path, Inspect(full).Length + Encoding.UTF8.GetByteCount(text));
+        var (kind, length) = Inspect(full);
+        RefuseLongerThanRead(path, length + Encoding.UTF8.GetByteCount(text));
         if (IsLink(full))
             throw new IOException($"The file \"{path}\" is a link, and is not written through.");
 
         // A device takes whatever is written, and opening a named pipe, which may also take the file's place after
         // this look, would wait for a reader; a link put there would lead the text out of the folder. So the file is
         // opened without waiting or following a link, and written only if it is one.
-        var kind = Inspect(full).Kind;
         if (kind == FileKind.File)
         {
             BeforeOperation?.Invoke(FileOperation.Create, full);

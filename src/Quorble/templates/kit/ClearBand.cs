@@ -48,6 +48,7 @@ public static class ClearBand
         // Asked in every frame while a notice rests, so it walks the scene itself and allocates nothing. It stops at the
         // first thing that the notice must not hide, but a notice that hides nothing, as one at rest mostly does, is
         // weighed against every active object: what saves the most is to look at a control only where it overlaps.
+        ForgetEndedMoves();
         var freedom = 2;
         var roots = Scenes.Roots;
         for (var i = 0; i < roots.Count && freedom > 0; i++)
@@ -143,8 +144,7 @@ public static class ClearBand
     /// </summary>
     public static void Moving(SceneObject target, Vector3 rest, Tween move)
     {
-        foreach (var done in s_moving.Where(it => !it.Value.Move.IsActive || !it.Key.IsAlive()).Select(it => it.Key).ToList())
-            s_moving.Remove(done);
+        ForgetEndedMoves();
         s_moving[target] = (rest, move);
         MakeWay();
     }
@@ -227,6 +227,16 @@ public static class ClearBand
     }
 
     private static Rect Shifted(Rect rect, Vector2 shift) => new(rect.Min + shift, rect.Size);
+
+    // Keeps only the moves under way, so that a scene at rest is weighed without looking any up.
+    private static void ForgetEndedMoves()
+    {
+        foreach (var (target, moving) in s_moving)
+        {
+            if (!moving.Move.IsActive || !target.IsAlive())
+                s_moving.Remove(target);
+        }
+    }
 
     // How far the move of a view's animation will still take what this object carries.
     private static Vector2 Shift(SceneObject moved)
