@@ -2,8 +2,8 @@ namespace Quorble.Benchmarks;
 
 /// <summary>
 /// A frame of a 7 x 7 board, stepped and drawn in software, against one of the background alone. Stepped alone, as a
-/// window steps it, a frame of the board at rest allocates nothing, and nor does one under a notice at rest, which weighs
-/// its place in every frame.
+/// window steps it, a frame of the board at rest allocates nothing on its own thread, and nor does one under a notice at
+/// rest, which weighs its place in every frame; the bytes shown count every thread of the process.
 /// </summary>
 [MemoryDiagnoser]
 public class PlayFrameBenchmarks
