@@ -13,9 +13,7 @@ public class RefusingDiskTests
         var shown = "";
         Scenario.Run(folder, driver =>
         {
-            driver.StartGame();
-            driver.TapButton("btn_Progress");
-            driver.WaitForBoard();
+            OpenTopLevel(driver);
             Refuse(driver, readOnly);
             driver.TraceWord(Driver.OpenWords(driver.Board)[0]);
 
@@ -103,9 +101,7 @@ public class RefusingDiskTests
         var shown = "";
         Scenario.Run(folder, driver =>
         {
-            driver.StartGame();
-            driver.TapButton("btn_Progress");
-            driver.WaitForBoard();
+            OpenTopLevel(driver);
             if (tooLong)
                 Storage.Data.Save("notes", new byte[Storage.MaxFileLength + 1]);
             else
@@ -144,6 +140,13 @@ public class RefusingDiskTests
             Assert.Equal("new", new Storage(folder.Path).ReadText("notes"));
             driver.Kill();
         });
+    }
+
+    private static void OpenTopLevel(Driver driver)
+    {
+        driver.StartGame();
+        driver.TapButton("btn_Progress");
+        driver.WaitForBoard();
     }
 
     private static void Refuse(Driver driver, bool readOnly)
