@@ -260,7 +260,8 @@ public sealed partial class Storage
 
     /// <summary>
     /// The unsaved files that a write can take: those whose journal fits in what a read takes, in the order of their
-    /// saves, and the largest, which would make it longer, to be written on their own. Which stays in memory alone.
+    /// saves, and the largest, which would make it longer, to be written on their own. A file longer than a read takes
+    /// is in neither, and stays in memory.
     /// </summary>
     private (List<KeyValuePair<string, byte[]>> Together, List<KeyValuePair<string, byte[]>> Alone) Grouped()
     {
