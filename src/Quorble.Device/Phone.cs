@@ -6,7 +6,9 @@ public static class Phone
     /// <summary>Plugs in every stand-in. A host calls it once, after starting the engine.</summary>
     public static void PowerOn()
     {
-        Storage.Data.SavesRefused += new DiskNotice().OnSavesRefused;
+        var diskNotice = new DiskNotice();
+        Storage.Data.SavesRefused += diskNotice.OnSavesRefused;
+        Storage.Data.SaveTooLong += _ => diskNotice.OnSaveTooLong();
         Plugins.Store = new DemoStore();
         Plugins.Ads = new DemoAdNetwork();
         Plugins.Alerts = new AlertPackage();

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Quorble.Engine;
 
-/// <summary>Writes a tree as <c>{"a":"1", "b":[ "2", "3" ]}</c>: every scalar quoted, null members left out.</summary>
+/// <summary>
+/// Writes a tree as <c>{"a":"1", "b":[ "2", "3" ]}</c>: every scalar quoted, null members of an object left out, a
+/// null item of an array written as <c>null</c>.
+/// </summary>
 internal sealed class JsonWriter(StringBuilder output, string? indent)
 {
     private const string Escaped = "\\\"\n\r\t\b\f";

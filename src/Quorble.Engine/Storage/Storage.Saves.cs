@@ -29,17 +29,25 @@ public sealed partial class Storage
     /// <summary>Raised when the disk begins to refuse saves, and not again before one has succeeded.</summary>
     public event Action? SavesRefused;
 
+    /// <summary>
+    /// Raised with a file's name when a save gives it more than a read takes, so that it can never reach the disk, and
+    /// not again while its later saves are as long. Its other files are saved as usual meanwhile.
+    /// </summary>
+    public event Action<string>? SaveTooLong;
+
     /// <summary>Whether the last <see cref="Commit"/> failed.</summary>
     public bool IsRefusingSaves { get; private set; }
 
     /// <summary>
     /// Replaces a file: during a frame at its end, otherwise at once. Reading gives the new content from now on. What
-    /// the disk refuses stays in memory and goes with the next save.
+    /// the disk refuses stays in memory and goes with the next save. A content longer than a read takes stays in
+    /// memory alone, as no disk can take it.
     /// </summary>
     /// <exception cref="IOException">The path names no file of this folder.</exception>
     public void Save(string path, ReadOnlySpan<byte> bytes)
     {
         var full = ResolveFile(path);
+        var wasTooLong = _unsaved.TryGetValue(full, out var held) && IsTooLong(held);
         if (_gatherings > 0)
         {
             _unsaved[full] = bytes.ToArray();
@@ -50,6 +58,13 @@ public sealed partial class Storage
             _unsaved[full] = bytes.ToArray();
             Commit();
         }
+
+        if (bytes.Length > MaxFileLength && !wasTooLong)
+        {
+            Log.Error($"Cannot save {NameOf(full)}: it would be {bytes.Length} bytes, more than the "
+                + $"{MaxFileLength >> 20} MiB that are read.");
+            Guard.Run(SaveTooLong, NameOf(full));
+        }
     }
 
     /// <summary>Like <see cref="Save"/>, for UTF-8 text.</summary>
@@ -59,24 +74,30 @@ public sealed partial class Storage
         Save(path, buffer.Memory.Span[..length]);
     }
 
-    /// <summary>Writes all that is unsaved, now. A crash leaves all of these files old or all of them new.</summary>
+    /// <summary>
+    /// Writes all that is unsaved and can be saved, now. A crash leaves all of these files old or all of them new, but
+    /// for a file too long to go in a journal with the others: it is written on its own, after them.
+    /// </summary>
     /// <returns>Whether the disk took it.</returns>
     public bool Commit()
     {
         _hasGathered = false;
         try
         {
+            var (together, alone) = Grouped();
+
             // A journal that an earlier attempt left must not put older content back at the next start.
-            if (_unsaved.Count > 1 || FileExists(JournalName))
-            {
-                // The files' Base64 alone may pass the limit: then the journal is refused before it is made.
-                RefuseLongerThanRead(JournalName, _unsaved.Values.Sum(bytes => (bytes.LongLength + 2) / 3 * 4));
-                WriteText(JournalName, Journal().ToString());
-            }
-            foreach (var (full, bytes) in _unsaved)
+            if (together.Count > 1 || together.Count == 1 && FileExists(JournalName))
+                WriteText(JournalName, Journal(together).ToString());
+            foreach (var (full, bytes) in together)
                 WriteBytes(full, bytes);
             Delete(JournalName);
-            _unsaved.Clear();
+            together.ForEach(saved => _unsaved.Remove(saved.Key));
+            foreach (var (full, bytes) in alone)
+            {
+                WriteBytes(full, bytes);
+                _unsaved.Remove(full);
+            }
             IsRefusingSaves = false;
         }
         catch (Exception failure) when (IsFailure(failure))
@@ -235,11 +256,44 @@ public sealed partial class Storage
         return Inspect(full).Kind != FileKind.Folder;
     }
 
-    private JsonNode Journal()
+    private static bool IsTooLong(byte[] bytes) => bytes.LongLength > MaxFileLength;
+
+    /// <summary>
+    /// The unsaved files that a write can take: those whose journal fits in what a read takes, in the order of their
+    /// saves, and the largest, which would make it longer, to be written on their own. A file longer than a read takes
+    /// is in neither, and stays in memory.
+    /// </summary>
+    private (List<KeyValuePair<string, byte[]>> Together, List<KeyValuePair<string, byte[]>> Alone) Grouped()
+    {
+        var together = _unsaved.Where(unsaved => !IsTooLong(unsaved.Value)).ToList();
+        List<KeyValuePair<string, byte[]>> alone = [];
+        var length = JournalLength(together);
+        foreach (var largest in together.OrderByDescending(saved => saved.Value.LongLength).ToList())
+        {
+            if (length <= MaxFileLength)
+                break;
+            length -= JournalLength([largest]) - JournalLength([]);
+            together.Remove(largest);
+            alone.Add(largest);
+        }
+
+        return (together, alone);
+    }
+
+    /// <summary>
+    /// No less than the length of the journal of these files, so that this is known before the journal is made, which
+    /// takes several times the files' memory: the Base64 of each, its name with every character escaped, their quotes
+    /// and commas, and the digest's member.
+    /// </summary>
+    private long JournalLength(IEnumerable<KeyValuePair<string, byte[]>> files) =>
+        64 + files.Sum(file =>
+            (file.Value.LongLength + 2) / 3 * 4 + 2 * Encoding.UTF8.GetByteCount(NameOf(file.Key)) + 8);
+
+    private JsonNode Journal(IEnumerable<KeyValuePair<string, byte[]>> files)
     {
         var journal = JsonNode.NewObject();
         List<(string Name, string Content)> entries = [];
-        foreach (var (full, bytes) in _unsaved)
+        foreach (var (full, bytes) in files)
         {
             entries.Add((NameOf(full), Convert.ToBase64String(bytes)));
             journal[entries[^1].Name] = entries[^1].Content;

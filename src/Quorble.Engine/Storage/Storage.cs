@@ -81,9 +81,10 @@ public sealed partial class Storage
         {
             return Read(full);
         }
-        catch (IOException failure) when (failure is not UnreadableFileException)
+        catch (Exception failure) when (IsFailure(failure) && failure is not UnreadableFileException)
         {
-            // Once more: callers set an unreadable file aside and start afresh, a high price for a passing fault.
+            // Once more, a refused permission too: callers set an unreadable file aside and start afresh, a high price
+            // for a passing fault.
             return Read(full);
         }
     }

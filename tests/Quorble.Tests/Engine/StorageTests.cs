@@ -61,13 +61,13 @@ public class StorageTests
     });
 
     /// <summary>
-    /// What a save writes, a read must take: a file, or a journal, longer than that is refused as a full disk would
-    /// refuse it, and the files on the disk stay as they were. A journal that would be too long is refused before it
-    /// is built, which would take several times the files' memory; one that fits is written.
+    /// What a save writes, a read must take: a file longer than that stays in memory, the file on the disk stays as it
+    /// was, and the refusal is told once. A journal that would be too long is never made, which would take several
+    /// times the files' memory: the largest file goes on its own instead, and all of them are written.
     /// </summary>
     [Theory]
     [InlineData(1, Storage.MaxFileLength + 1, true)]
-    [InlineData(3, Storage.MaxFileLength / 4 + 1, true)] // each file fits, but not their journal in Base64
+    [InlineData(3, Storage.MaxFileLength / 4 + 1, false)] // each file fits, but not their journal in Base64
     [InlineData(2, Storage.MaxFileLength / 4, false)] // their journal fits
     public void ASaveLongerThanAReadTakesIsRefusedAndTheOldFilesStay(int files, long length, bool refused)
     {
@@ -76,8 +76,9 @@ public class StorageTests
         {
             var names = Enumerable.Range(0, files).Select(file => $"file{file}").ToList();
             names.ForEach(name => Storage.Data.WriteText(name, "old"));
-            var refusals = 0;
+            var (refusals, tooLong) = (0, 0);
             Storage.Data.SavesRefused += () => refusals++;
+            Storage.Data.SaveTooLong += _ => tooLong++;
 
             var content = new byte[length];
             new SceneObject("saver").Add<FrameWork>().Work =
@@ -86,7 +87,7 @@ public class StorageTests
             driver.Frames();
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-            Assert.Equal((refused ? 1 : 0, refused), (refusals, Storage.Data.IsRefusingSaves));
+            Assert.Equal((0, refused ? 1 : 0, false), (refusals, tooLong, Storage.Data.IsRefusingSaves));
             Assert.Equal(length, Storage.Data.ReadBytes(names[^1])!.Length);
             Assert.Equal(names, Storage.Data.ListFiles().Order());
             var disk = new Storage(folder.Path);
@@ -95,6 +96,64 @@ public class StorageTests
                 Assert.InRange(allocated, 0, 2 * files * length);
         });
     }
+
+    /// <summary>
+    /// A file too long for a journal beside another is written on its own, and one that no read takes stays in memory
+    /// alone: neither keeps the other files of its frame from the disk, nor those of later saves.
+    /// </summary>
+    [Theory]
+    [InlineData(50L << 20, true)]
+    [InlineData(Storage.MaxFileLength + 1, false)]
+    public void ALongFileKeepsNoOtherFromTheDisk(long length, bool reachesTheDisk)
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, driver =>
+        {
+            var disk = new Storage(folder.Path);
+            disk.WriteText("long", "old");
+            List<string> told = [];
+            Storage.Data.SaveTooLong += told.Add;
+
+            var content = new byte[length];
+            foreach (var text in new[] { "1", "2" })
+            {
+                new SceneObject("saver").Add<FrameWork>().Work = () =>
+                {
+                    Storage.Data.SaveText("small", text);
+                    Storage.Data.Save("long", content);
+                };
+                driver.Frames();
+
+                Assert.Equal(text, disk.ReadText("small"));
+                Assert.Equal(reachesTheDisk ? length : 3, disk.SizeOf("long"));
+            }
+            Storage.Data.SaveText("other", "1");
+
+            Assert.Equal("1", disk.ReadText("other"));
+            Assert.False(Storage.Data.IsRefusingSaves);
+            Assert.Equal(reachesTheDisk ? [] : ["long"], told);
+            Assert.Equal(["long", "other", "small"], disk.ListFiles().Order());
+        });
+    }
+
+    /// <summary>A read that the disk refuses once, as faulty or as forbidden, is tried again before it counts.</summary>
+    [Theory]
+    [InlineData(typeof(IOException))]
+    [InlineData(typeof(UnauthorizedAccessException))]
+    public void AReadThatTheDiskRefusesIsTriedOnceMore(Type refusal) => Scenario.Run(_ =>
+    {
+        Storage.Data.WriteText("file", "kept");
+        var full = Storage.Data.Resolve("file");
+        var reads = 0;
+        Storage.BeforeOperation = (operation, path) =>
+        {
+            if (operation == FileOperation.Read && path == full && reads++ == 0)
+                throw (Exception)Activator.CreateInstance(refusal, "Injected fault")!;
+        };
+
+        Assert.Equal("kept", Storage.Data.ReadText("file"));
+        Assert.Equal(2, reads);
+    });
 
     [Fact]
     public void AWriteOrAnAppendLongerThanAReadTakesIsRefused() => Scenario.Run(_ =>

@@ -13,9 +13,7 @@ public class RefusingDiskTests
         var shown = "";
         Scenario.Run(folder, driver =>
         {
-            driver.StartGame();
-            driver.TapButton("btn_Progress");
-            driver.WaitForBoard();
+            OpenTopLevel(driver);
             Refuse(driver, readOnly);
             driver.TraceWord(Driver.OpenWords(driver.Board)[0]);
 
@@ -88,6 +86,67 @@ public class RefusingDiskTests
             driver.Disk.Heal();
         });
         Assert.Contains($"hints {SavedGame.Hints},", SavedGame.AfterRestart(folder));
+    }
+
+    /// <summary>
+    /// A full disk may take the saves later, a content longer than any read takes never: the player is told which, and
+    /// in the second case the rest of the progress still reaches the disk.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "The disk is full")]
+    [InlineData(true, "too large to be saved")]
+    public void ThePlayerIsToldWhatKeepsProgressFromTheDisk(bool tooLong, string told)
+    {
+        using var folder = SavedGame.At(level: 59, wordsLeft: 2);
+        var shown = "";
+        Scenario.Run(folder, driver =>
+        {
+            OpenTopLevel(driver);
+            if (tooLong)
+                Storage.Data.Save("notes", new byte[Storage.MaxFileLength + 1]);
+            else
+                driver.Disk.Fill();
+            driver.TraceWord(Driver.OpenWords(driver.Board)[0]);
+
+            driver.Until(() => driver.AlertTitle == Notice);
+            Assert.Contains(told, driver.AlertMessage);
+            Assert.Equal(!tooLong, driver.AlertMessage!.Contains("as soon as the disk allows", StringComparison.Ordinal));
+            AcknowledgeNotice(driver);
+            driver.Disk.Heal();
+            driver.Seconds(3);
+            Assert.False(Storage.Data.IsRefusingSaves);
+            shown = SavedGame.Summary();
+            driver.Kill();
+        });
+        Assert.Equal(shown, SavedGame.AfterRestart(folder));
+    }
+
+    /// <summary>
+    /// No frame runs while the game is minimised, yet what the disk refused is tried again, and a power cut then loses
+    /// nothing that the disk could take.
+    /// </summary>
+    [Fact]
+    public void WhatTheDiskRefusedIsTriedAgainWhileTheGameIsMinimised()
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, driver =>
+        {
+            driver.Disk.Fill();
+            Storage.Data.SaveText("notes", "new");
+            driver.Minimize();
+            driver.Disk.Heal();
+            driver.Sleep(TimeSpan.FromSeconds(3));
+
+            Assert.Equal("new", new Storage(folder.Path).ReadText("notes"));
+            driver.Kill();
+        });
+    }
+
+    private static void OpenTopLevel(Driver driver)
+    {
+        driver.StartGame();
+        driver.TapButton("btn_Progress");
+        driver.WaitForBoard();
     }
 
     private static void Refuse(Driver driver, bool readOnly)
