@@ -74,6 +74,44 @@ public class SmallViewTests
             }
         });
 
+    // The bar rests near the top, and the way from there to the top edge hides nothing: it glides in from that edge
+    // through the places between, and leaves the same way. Over a bare screen the way from the bottom is clear too.
+    [Theory]
+    [InlineData(false, "the home screen")]
+    [InlineData(true, "the home screen")]
+    [InlineData(false, "a bare screen")]
+    [InlineData(true, "a bare screen")]
+    public void A_toast_resting_near_the_top_slides_in_and_out_by_the_top_edge(bool tablet, string over) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            driver.StartGame(topLevel: 5);
+            var home = driver.WaitForView<HomeScreen>().SceneObject;
+            driver.AwaitTransitions();
+            if (over == "a bare screen")
+                home.SetActive(false);
+            QV_ViewManager.ShowMessage("Hint", QV_Localization.GetViewText(null, "PlusHintsPop_Plural", 3));
+            var toast = Assert.Single(Scenes.FindComponents<StandardMessage>());
+            List<float> tops = [];
+            while (!toast.IsDestroyed)
+            {
+                tops.Add(toast.MessageBar.WorldRect.Top);
+                driver.Frames();
+            }
+
+            // It rests where it stays longest: it waits hidden for a shorter while.
+            var (hidden, rest) = (tops[0], tops.GroupBy(top => top).MaxBy(place => place.Count())!.Key);
+            Assert.True(rest > Display.Bounds.Center.Y, $"the bar rests at {rest}, in the lower half");
+            var rests = tops.Select((top, frame) => (top, frame)).Where(it => it.top == rest).Select(it => it.frame).ToList();
+            foreach (var (way, places) in (ValueTuple<string, float[]>[])
+                     [("in", [.. tops.Take(rests[0])]), ("out", [.. tops.Skip(rests[^1] + 1)])])
+            {
+                // Every place it passes lies above the one where it rests, and it passes some between.
+                var between = places.Where(top => top > rest && top < hidden).Distinct().Count();
+                Assert.True(places.All(top => top >= rest) && between >= 3,
+                    $"the bar slides {way} through {string.Join(", ", places.Distinct())} to rest at {rest}");
+            }
+        });
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
