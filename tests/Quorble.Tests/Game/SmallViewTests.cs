@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Quorble.Templates.Kit;
 
 namespace Quorble.Tests;
@@ -72,6 +73,69 @@ public class SmallViewTests
                 driver.TapButton(button);
                 driver.WaitForView<HomeScreen>();
             }
+        });
+
+    // The bar rests near the top, and the way from there to the top edge hides nothing: it glides in from that edge
+    // through the places between, and leaves the same way. Over a bare screen the way from the bottom is clear too.
+    [Theory]
+    [InlineData(false, "the home screen")]
+    [InlineData(true, "the home screen")]
+    [InlineData(false, "a bare screen")]
+    [InlineData(true, "a bare screen")]
+    public void A_toast_resting_near_the_top_slides_in_and_out_by_the_top_edge(bool tablet, string over) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            driver.StartGame(topLevel: 5);
+            var home = driver.WaitForView<HomeScreen>().SceneObject;
+            driver.AwaitTransitions();
+            if (over == "a bare screen")
+                home.SetActive(false);
+            QV_ViewManager.ShowMessage("Hint", QV_Localization.GetViewText(null, "PlusHintsPop_Plural", 3));
+            var toast = Assert.Single(Scenes.FindComponents<StandardMessage>());
+            List<float> tops = [];
+            while (!toast.IsDestroyed)
+            {
+                tops.Add(toast.MessageBar.WorldRect.Top);
+                driver.Frames();
+            }
+
+            // It rests where it stays longest: it waits hidden for a shorter while.
+            var (hidden, rest) = (tops[0], tops.GroupBy(top => top).MaxBy(place => place.Count())!.Key);
+            Assert.True(rest > Display.Bounds.Center.Y, $"the bar rests at {rest}, in the lower half");
+            var rests = tops.Select((top, frame) => (top, frame)).Where(it => it.top == rest).Select(it => it.frame).ToList();
+            foreach (var (way, places) in (ValueTuple<string, float[]>[])
+                     [("in", [.. tops.Take(rests[0])]), ("out", [.. tops.Skip(rests[^1] + 1)])])
+            {
+                // Every place it passes lies above the one where it rests, and it passes some between.
+                var between = places.Where(top => top > rest && top < hidden).Distinct().Count();
+                Assert.True(places.All(top => top >= rest) && between >= 3,
+                    $"the bar slides {way} through {string.Join(", ", places.Distinct())} to rest at {rest}");
+            }
+        });
+
+    // The device's notice rests near the top, so the toast rests below it: the way in from the top edge would pass over it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_toast_on_its_way_passes_over_no_other_notice(bool tablet) =>
+        Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
+        {
+            driver.StartGame(topLevel: 5);
+            driver.WaitForView<HomeScreen>();
+            driver.AwaitTransitions();
+            QV_Utils.ShowToastText("Copied to the clipboard.");
+            QV_ViewManager.ShowMessage("Hint", QV_Localization.GetViewText(null, "PlusHintsPop_Plural", 3));
+            var toast = Assert.Single(Scenes.FindComponents<StandardMessage>());
+            var plate = Scenes.Find("/Device/Toast")!.Children[0];
+            List<int> over = [];
+            for (var frame = 0; frame < 150 && plate.IsAlive(); frame++)
+            {
+                driver.Frames();
+                if (toast.MessageBar.WorldRect.Inset(1).Overlaps(plate.WorldRect))
+                    over.Add(frame);
+            }
+
+            Assert.True(over.Count == 0, $"the toast lies over the device's notice in frames {string.Join(", ", over)}");
         });
 
     [Theory]
@@ -398,6 +462,38 @@ public class SmallViewTests
         driver.Frames(30);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
+
+    // A view may go before it is told that it has come, as when a scene change takes it along: the next notice placed
+    // lets go of it.
+    [Theory]
+    [InlineData("a view on its way in")]
+    [InlineData("a screen that locked itself")]
+    public void A_view_that_goes_while_notices_keep_off_it_is_forgotten(string what) => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 5);
+        var home = driver.WaitForView<HomeScreen>().SceneObject;
+        driver.AwaitTransitions();
+        var gone = Leave(home, what);
+        driver.Frames(3);
+        ClearBand.Top(new Vector2(300, 80), Theme.TitleBarHeight);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive, $"{what} that has gone is still held");
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Leave(SceneObject screen, string what)
+    {
+        var view = Group("View").Sized(200);
+        view.Add<KeptClear>();
+        screen.Holding(view);
+        if (what == "a view on its way in")
+            ClearBand.Arriving(view, onItsWay: true);
+        else
+            ClearBand.Entering(view);
+        view.DestroyNow();
+        return new WeakReference(view);
+    }
 
     private static bool Seen(SceneObject it)
     {

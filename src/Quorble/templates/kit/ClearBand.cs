@@ -40,56 +40,17 @@ public static class ClearBand
 
     /// <summary>
     /// How free a notice's place is: 2 when it hides nothing, 1 when it hides only what makes room for a notice that
-    /// has no other place (a card, the answer boxes), 0 when it hides more. Other notices do not count: each one keeps
-    /// clear of those that show when it is placed.
+    /// has no other place (a card, the answer boxes), 0 when it hides more. It is weighed by the same rule as the places
+    /// that <see cref="Top"/> and <see cref="Nearest"/> give, other notices included.
     /// </summary>
     public static int Freedom(Rect area, SceneObject notice)
     {
-        // Asked in every frame while a notice rests, so it walks the scene itself and allocates nothing. It stops at the
-        // first thing that the notice must not hide, but a notice that hides nothing, as one at rest mostly does, is
-        // weighed against every active object: what saves the most is to look at a control only where it overlaps.
-        ForgetEndedMoves();
-        var freedom = 2;
-        var roots = Scenes.Roots;
-        for (var i = 0; i < roots.Count && freedom > 0; i++)
-            freedom = Weigh(roots[i], area, notice, freedom, Vector2.Zero);
-
-        foreach (var (view, arriving) in s_arriving)
-        {
-            if (freedom == 0 || !view.IsAlive() || !view.ActiveInHierarchy)
-                continue;
-            foreach (var (room, yields) in arriving)
-            {
-                if (area.Overlaps(room))
-                    freedom = yields ? 1 : 0;
-                if (freedom == 0)
-                    break;
-            }
-        }
-
-        return freedom;
-    }
-
-    // The freedom left after this object and what lies below it, depth first, as Obstacles gives them; shift is how far
-    // the moves of what carries it will still take it.
-    private static int Weigh(SceneObject candidate, Rect area, SceneObject notice, int freedom, Vector2 shift)
-    {
-        if (!candidate.ActiveInHierarchy || candidate == notice)
-            return freedom;
-        if (s_moving.Count > 0)
-            shift += Shift(candidate);
-        if (candidate.Get<KeptClear>()?.MakeWay is null && area.Overlaps(Room(candidate, shift))
-            && YieldsAsObstacle(candidate, shift) is { } yields)
-        {
-            if (!yields)
-                return 0;
-            freedom = 1;
-        }
-
-        var children = candidate.Children;
-        for (var i = 0; i < children.Count && freedom > 0; i++)
-            freedom = Weigh(children[i], area, notice, freedom, shift);
-        return freedom;
+        // Asked in every frame while a notice rests, so it allocates nothing. It stops at the first thing that the notice
+        // must not hide, but a notice that hides nothing, as one at rest mostly does, is weighed against every active
+        // object: what saves the most is to look at a control only where it overlaps.
+        var freedom = new FreedomOf(area);
+        Gather(notice, ref freedom);
+        return freedom.Freedom;
     }
 
     /// <summary>
@@ -144,7 +105,7 @@ public static class ClearBand
     /// </summary>
     public static void Moving(SceneObject target, Vector3 rest, Tween move)
     {
-        ForgetEndedMoves();
+        ForgetGone();
         s_moving[target] = (rest, move);
         MakeWay();
     }
@@ -163,7 +124,7 @@ public static class ClearBand
     /// </summary>
     public static void Entering(SceneObject screen)
     {
-        s_entering.RemoveWhere(gone => !gone.IsAlive());
+        ForgetGone();
         s_entering.Add(screen);
         MakeWay();
     }
@@ -179,13 +140,14 @@ public static class ClearBand
     private static float? FirstFree(Vector2 size, IEnumerable<float> tops, SceneObject? notice)
     {
         var places = tops.ToList();
-        var obstacles = Obstacles(notice).ToList();
+        var obstacles = new AllOf([]);
+        Gather(notice, ref obstacles);
         foreach (var withYielding in (bool[])[true, false])
         {
             foreach (var top in places)
             {
                 var area = At(size, top);
-                if (!obstacles.Exists(it => (withYielding || !it.Yields) && area.Overlaps(it.Room)))
+                if (!obstacles.Found.Exists(it => (withYielding || !it.Yields) && area.Overlaps(it.Room)))
                     return top;
             }
         }
@@ -205,18 +167,94 @@ public static class ClearBand
     }
 
     /// <summary>
-    /// What a notice must leave free, each with whether it yields: whether a notice that finds no other place may lie
-    /// over it.
+    /// What a notice must leave free, by the one rule that places it (<see cref="Top"/>, <see cref="Nearest"/>) and
+    /// weighs where it rests and the way it glides (<see cref="Freedom"/>): every active object but the notice itself
+    /// that <see cref="YieldsAsObstacle"/> counts, other notices among them, where it comes to rest; and what the views on
+    /// their way in will hold. Each comes with whether it yields: whether a notice that finds no other place may lie over
+    /// it. The walk stops once the sink has seen enough.
     /// </summary>
-    private static IEnumerable<(Rect Room, bool Yields)> Obstacles(SceneObject? notice) =>
-        Scenes.ActiveObjects()
-            .Where(candidate => notice is null || !candidate.IsWithin(notice))
-            .Select(candidate => (Candidate: candidate, Shift: ShiftWithin(candidate)))
-            .Select(it => (it.Candidate, it.Shift, Yields: YieldsAsObstacle(it.Candidate, it.Shift)))
-            .Where(it => it.Yields is not null)
-            .Select(it => (Room(it.Candidate, it.Shift), it.Yields!.Value))
-            .Concat(s_arriving.Where(view => view.Key.IsAlive() && view.Key.ActiveInHierarchy)
-                .SelectMany(view => view.Value));
+    private static void Gather<TSink>(SceneObject? notice, ref TSink sink) where TSink : struct, IObstacleSink
+    {
+        ForgetGone();
+        var roots = Scenes.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (!Walk(roots[i], notice, Vector2.Zero, ref sink))
+                return;
+        }
+
+        foreach (var (view, arriving) in s_arriving)
+        {
+            if (!view.ActiveInHierarchy)
+                continue;
+            foreach (var (room, yields) in arriving)
+            {
+                if (sink.Wants(room) && !sink.Take(room, yields))
+                    return;
+            }
+        }
+    }
+
+    // This object and what lies below it, depth first; shift is how far the moves of what carries it will still take it.
+    // False once the sink has seen enough.
+    private static bool Walk<TSink>(SceneObject candidate, SceneObject? notice, Vector2 shift, ref TSink sink)
+        where TSink : struct, IObstacleSink
+    {
+        if (!candidate.ActiveInHierarchy || candidate == notice)
+            return true;
+        if (s_moving.Count > 0)
+            shift += Shift(candidate);
+        var room = Room(candidate, shift);
+        if (sink.Wants(room) && YieldsAsObstacle(candidate, shift) is { } yields && !sink.Take(room, yields))
+            return false;
+
+        var children = candidate.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (!Walk(children[i], notice, shift, ref sink))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Takes in what a notice must leave free as <see cref="Gather"/> finds it.</summary>
+    private interface IObstacleSink
+    {
+        /// <summary>Whether something there would matter, asked before what it is is weighed.</summary>
+        bool Wants(Rect room);
+
+        /// <summary>Takes it in; false when nothing more can change the answer.</summary>
+        bool Take(Rect room, bool yields);
+    }
+
+    // How free one area is, down to the first thing there that does not yield.
+    private struct FreedomOf(Rect area) : IObstacleSink
+    {
+        public int Freedom { get; private set; } = 2;
+
+        public readonly bool Wants(Rect room) => area.Overlaps(room);
+
+        public bool Take(Rect room, bool yields)
+        {
+            Freedom = yields ? 1 : 0;
+            return Freedom > 0;
+        }
+    }
+
+    // Everything, for weighing many places at once.
+    private readonly struct AllOf(List<(Rect Room, bool Yields)> found) : IObstacleSink
+    {
+        public List<(Rect Room, bool Yields)> Found => found;
+
+        public bool Wants(Rect room) => true;
+
+        public bool Take(Rect room, bool yields)
+        {
+            found.Add((room, yields));
+            return true;
+        }
+    }
 
     // Where an obstacle comes to rest: where it says, else that far from where it lies.
     private static Rect Room(SceneObject obstacle, Vector2 shift)
@@ -228,14 +266,23 @@ public static class ClearBand
 
     private static Rect Shifted(Rect rect, Vector2 shift) => new(rect.Min + shift, rect.Size);
 
-    // Keeps only the moves under way, so that a scene at rest is weighed without looking any up.
-    private static void ForgetEndedMoves()
+    // Keeps only the moves under way and the views and screens that are still there, so that a scene at rest is weighed
+    // without looking any up, and nothing that has gone is held on to.
+    private static void ForgetGone()
     {
         foreach (var (target, moving) in s_moving)
         {
             if (!moving.Move.IsActive || !target.IsAlive())
                 s_moving.Remove(target);
         }
+
+        foreach (var view in s_arriving.Keys)
+        {
+            if (!view.IsAlive())
+                s_arriving.Remove(view);
+        }
+
+        s_entering.RemoveWhere(screen => !screen.IsAlive());
     }
 
     // How far the move of a view's animation will still take what this object carries.
