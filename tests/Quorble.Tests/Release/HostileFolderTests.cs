@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -90,6 +91,26 @@ public class HostileFolderTests
         Assert.Equal(progress, File.ReadAllBytes(folder[Progress]));
         Assert.Equal(journal, File.ReadAllText(folder[Storage.JournalName + Storage.DamagedSuffix]));
         Assert.False(Path.Exists(folder[Progress + Storage.DamagedSuffix]) || Path.Exists(folder["sub"]));
+    }
+
+    /// <summary>A journal with the game's digest, for a copy that writes leave, which no save writes.</summary>
+    [Theory]
+    [InlineData(Progress + ".damaged")]
+    [InlineData(Progress + ".damaged.2")]
+    [InlineData("sub/" + Progress + ".pending")]
+    public void AJournalForACopyThatWritesLeaveIsSetAsideAndTheCopyStays(string name)
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(Path.GetDirectoryName(folder[name])!);
+        File.WriteAllText(folder[name], "kept");
+        var digest = Convert.ToBase64String(SHA256.HashData([.. Encoding.UTF8.GetBytes(name), 0, .. "aGk="u8, 0]));
+        var journal = $$"""{"{{name}}":"aGk=", "{{Storage.JournalDigestName}}":"{{digest}}"}""";
+        File.WriteAllText(folder[Storage.JournalName], journal);
+
+        Scenario.Run(folder, driver => driver.Frames());
+
+        Assert.Equal("kept", File.ReadAllText(folder[name]));
+        Assert.Equal(journal, File.ReadAllText(folder[Storage.JournalName + Storage.DamagedSuffix]));
     }
 
     /// <summary>A journal that the game began to carry out when it was cut off, taken up as it is or after a change.</summary>
