@@ -508,7 +508,7 @@ public class HostileFolderTests
         var makings = 0;
         await StartUnlessItHangs(lockFile, () => IsolatedContext.Run(() =>
         {
-            // Each try looks at the empty place by opening it, and then makes the lock there.
+            // Each try opens the empty place and then makes the lock there: the entry comes right before the making.
             var looks = 0;
             Storage.BeforeOperation = (operation, full) =>
             {
