@@ -62,6 +62,8 @@ public sealed partial class Storage
 
     private static string Describe(FileKind kind) => kind switch
     {
+        FileKind.Missing => "gone again at once",
+        FileKind.File => "a file",
         FileKind.Folder => "a folder",
         FileKind.Link => "a link",
         FileKind.DanglingLink => "a link that leads to no file",
@@ -254,6 +256,7 @@ public sealed partial class Storage
     {
         public const int EPERM = 1;
         public const int EACCES = 13;
+        public const int EEXIST = 17;
         public const int LOCK_EX = 2;
         public const int LOCK_NB = 4;
     }

@@ -11,6 +11,9 @@ public sealed partial class Storage
     /// <summary>How often the lock's place is cleared and opened before the start gives up.</summary>
     private const int LockTries = 20;
 
+    /// <summary>The <see cref="Exception.HResult"/> of a file that is made where one exists, on Windows.</summary>
+    private const int WindowsFileExists = unchecked((int)0x80070050);
+
     /// <summary>
     /// Opens <see cref="LockName"/>, making it if need be, and holds it as no other open file can until the stream is
     /// disposed. In a folder that has become read-only it is opened to read: the game can still be played, and says
@@ -18,10 +21,11 @@ public sealed partial class Storage
     /// </summary>
     /// <exception cref="IOException">Another open file holds the lock, with the system's "would block" error as its
     /// <see cref="Exception.HResult"/> (a sharing violation on Windows), or the folder refuses the lock, or something
-    /// other than a file took its place at every try.</exception>
+    /// other than a file took its place at every try, which the message names.</exception>
     public FileStream TakeLock()
     {
         var full = Resolve(LockName);
+        List<FileKind> found = [];
         for (var tries = 1; ; tries++)
         {
             FileKind kind;
@@ -31,14 +35,26 @@ public sealed partial class Storage
                 if (held is not null)
                     return held;
             }
-            catch (Exception failure) when (IsFailure(failure) && tries < LockTries && !IsHeldElsewhere(failure))
+            catch (Exception failure) when (IsFailure(failure) && !IsHeldElsewhere(failure))
             {
-                // Such as a file that went between the look and the open, or came between the look and the making.
-                continue;
+                // Such as a file that went between the look and the open, or a folder that came before its removal:
+                // what stands there now tells a lost race from a refusal, which the last try passes on as it is.
+                kind = EntryKind(full);
+                if (kind is FileKind.File or FileKind.Missing)
+                {
+                    if (tries == LockTries)
+                        throw;
+                    continue;
+                }
             }
 
+            if (!found.Contains(kind))
+                found.Add(kind);
             if (tries == LockTries)
-                throw new IOException($"{LockName} was {Describe(kind)} at each of {LockTries} tries to take it.");
+            {
+                var described = string.Join(" or ", found.Select(Describe));
+                throw new IOException($"{LockName} was {described} at each of {LockTries} tries to take it.");
+            }
         }
     }
 
@@ -49,9 +65,11 @@ public sealed partial class Storage
         var (opened, kind) = OpenLock(full);
 
         // Made only where nothing stands: CreateNew neither follows a link nor opens a pipe, and its stream is held
-        // by the runtime, which takes the same lock as Hold.
+        // by the runtime, which takes the same lock as Hold. What came between the look and the making is opened.
+        if (kind == FileKind.Missing && TryMakeLock(full) is { } made)
+            return (made, kind);
         if (kind == FileKind.Missing)
-            return (new FileStream(full, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0), kind);
+            (opened, kind) = OpenLock(full);
         if (opened is null)
             return (null, kind);
 
@@ -66,6 +84,21 @@ public sealed partial class Storage
         return (opened, kind);
     }
 
+    /// <summary>The lock made where nothing stands; null when something stands there by now.</summary>
+    private static FileStream? TryMakeLock(string full)
+    {
+        try
+        {
+            BeforeOperation?.Invoke(FileOperation.Create, full);
+            return new FileStream(full, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        }
+        catch (IOException failure)
+            when (failure.HResult is Posix.EEXIST or WindowsFileExists || Path.Exists(full) || IsLink(full))
+        {
+            return null;
+        }
+    }
+
     /// <summary>
     /// Leaves at <see cref="LockName"/> a file or nothing. A link goes, as do a named pipe, a socket and a device; a
     /// folder is kept aside, as a data file's would be.
@@ -73,8 +106,8 @@ public sealed partial class Storage
     private void ClearLockPlace()
     {
         var full = Resolve(LockName);
-        if (MoveFolderAside(full, full + DamagedSuffix))
-            Log.Warning($"{LockName} was a folder, and was kept as {LockName}{DamagedSuffix}");
+        if (MoveFolderAside(full) is var (aside, moved))
+            Log.Warning($"{LockName} was {Describe(moved)}, and was kept as {Path.GetFileName(aside)}");
         else if (IsLink(full) || Inspect(full).Kind is not (FileKind.File or FileKind.Missing))
             Remove(full);
     }

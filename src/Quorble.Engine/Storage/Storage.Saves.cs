@@ -2,6 +2,7 @@ using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Quorble.Engine;
 
@@ -219,7 +220,7 @@ public sealed partial class Storage
             var fileName = Path.GetFileName(full);
             return Path.GetDirectoryName(full) == Root && fileName is LockName or JournalName or Settings.FileName
                 || fileName.EndsWith(PendingSuffix, StringComparison.Ordinal)
-                || fileName.EndsWith(DamagedSuffix, StringComparison.Ordinal)
+                || SetAsideCopy().IsMatch(fileName)
                 || !CanMake(full, parts)
                     ? null
                     : full;
@@ -255,6 +256,10 @@ public sealed partial class Storage
 
         return Inspect(full).Kind != FileKind.Folder;
     }
+
+    /// <summary>The name of a copy that setting aside leaves: NAME.damaged, or NAME.damaged.2 and so on.</summary>
+    [GeneratedRegex(@"\.damaged(\.[0-9]+)?$")]
+    private static partial Regex SetAsideCopy();
 
     private static bool IsTooLong(byte[] bytes) => bytes.LongLength > MaxFileLength;
 

@@ -17,6 +17,9 @@ public sealed partial class Storage
 
     private const string PendingSuffix = ".pending";
 
+    /// <summary>How many names a set-aside tries at which a folder came between the look and the rename.</summary>
+    private const int AsideTries = 20;
+
     /// <summary>Takes every path as it stands. Only for paths that a developer gives on purpose.</summary>
     public static readonly Storage Anywhere = new();
 
@@ -118,8 +121,9 @@ public sealed partial class Storage
     }
 
     /// <summary>
-    /// Renames an unreadable file to NAME.damaged, so that the next save does not destroy it. Whatever else stands at
-    /// its name, such as a folder or a named pipe, goes the same way, or no save could take its place.
+    /// Renames an unreadable file to NAME.damaged (see <see cref="SetAside"/>), so that the next save does not destroy
+    /// it. Whatever else stands at its name, such as a folder or a named pipe, goes the same way, or no save could take
+    /// its place.
     /// </summary>
     public void KeepDamaged(string path)
     {
@@ -128,11 +132,9 @@ public sealed partial class Storage
             var full = Resolve(path);
             if (!_unsaved.ContainsKey(full) && !Path.Exists(full) && !IsLink(full))
                 return;
-            var aside = ResolveForWriting(path + DamagedSuffix);
-            if (!MoveFolderAside(full, aside))
-                Rename(full, aside, overwrite: true);
+            var (aside, _) = SetAside(full);
 
-            Log.Warning($"{path} could not be read and was kept as {path}{DamagedSuffix}");
+            Log.Warning($"{path} could not be read and was kept as {path}{aside[full.Length..]}");
         }
         catch (Exception failure) when (IsFailure(failure))
         {
@@ -151,11 +153,11 @@ public sealed partial class Storage
         {
             // Made anew, as opening a file that is there would write through a link planted in its place. A folder in
             // either place is none of the game's, and would refuse this write and every later one.
-            if (!MoveFolderAside(pending, pending + DamagedSuffix))
+            if (MoveFolderAside(pending) is null)
                 Remove(pending);
             WriteThrough(pending, FileMode.CreateNew, bytes);
-            if (MoveFolderAside(full, full + DamagedSuffix))
-                Log.Warning($"{path} was a folder, and was kept as {path}{DamagedSuffix}");
+            if (MoveFolderAside(full) is var (aside, moved))
+                Log.Warning($"{path} was {Describe(moved)}, and was kept as {path}{aside[full.Length..]}");
             Rename(pending, full, overwrite: true);
         }
         catch (Exception failure) when (IsFailure(failure))
@@ -237,10 +239,20 @@ public sealed partial class Storage
 
     private static bool IsLink(string full) => new FileInfo(full).LinkTarget is not null;
 
+    /// <summary>Whether a folder stands at the full path, and not a link to one.</summary>
+    private static bool IsFolder(string full) => Directory.Exists(full) && !IsLink(full);
+
+    /// <summary>What stands at the full path, where a link is a link.</summary>
+    private static FileKind EntryKind(string full) => IsLink(full) ? FileKind.Link : Inspect(full).Kind;
+
     private static void Remove(string full)
     {
         if (!Path.Exists(full) && !IsLink(full))
             return;
+
+        // The runtime would say that access to it is denied, which is untrue.
+        if (IsFolder(full))
+            throw new IOException($"\"{full}\" is a folder, and is not removed as a file.");
         BeforeOperation?.Invoke(FileOperation.Delete, full);
         File.Delete(full);
     }
@@ -319,19 +331,46 @@ public sealed partial class Storage
         stream.Flush(flushToDisk: true);
     }
 
+    /// <summary>Sets aside a folder, not a link to one, that stands where a file should.</summary>
+    /// <returns>Where it went and what was moved, as <see cref="SetAside"/> tells; null when no folder stood.</returns>
+    private static (string Aside, FileKind Moved)? MoveFolderAside(string full) =>
+        IsFolder(full) ? SetAside(full) : null;
+
     /// <summary>
-    /// Renames a folder, not a link to one, that stands where a file should, replacing what stood at
-    /// <paramref name="aside"/> unless that is a folder too.
+    /// Renames what stands at the full path, a link itself, to NAME.damaged, replacing what stands there unless that is
+    /// a folder. A folder cannot be replaced in one step, nor removed whole without losing what it holds, so it stays,
+    /// and the entry goes to the first of NAME.damaged.2, NAME.damaged.3 and so on where no folder stands.
     /// </summary>
-    /// <returns>Whether there was such a folder.</returns>
-    private static bool MoveFolderAside(string full, string aside)
+    /// <returns>The full path that it went to, and what stands there after the move: what was moved, which need not
+    /// be what stood at the name when the caller looked.</returns>
+    private static (string Aside, FileKind Moved) SetAside(string full)
     {
-        if (!Directory.Exists(full) || IsLink(full))
-            return false;
-        Remove(aside);
-        BeforeOperation?.Invoke(FileOperation.Rename, aside);
-        Directory.Move(full, aside);
-        return true;
+        var races = 0;
+        for (var number = 1; ; number++)
+        {
+            var aside = number == 1 ? full + DamagedSuffix : $"{full}{DamagedSuffix}.{number}";
+            if (IsFolder(aside))
+                continue;
+            try
+            {
+                if (IsFolder(full))
+                {
+                    Remove(aside);
+                    BeforeOperation?.Invoke(FileOperation.Rename, aside);
+                    Directory.Move(full, aside);
+                }
+                else
+                {
+                    Rename(full, aside, overwrite: true);
+                }
+
+                return (aside, EntryKind(aside));
+            }
+            catch (Exception failure) when (IsFailure(failure) && IsFolder(aside) && ++races < AsideTries)
+            {
+                // A folder came to that name meanwhile: the next one is tried.
+            }
+        }
     }
 
     /// <summary>Renames what stands at <paramref name="from"/>; a link is renamed itself, not what it leads to.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -90,6 +91,26 @@ public class HostileFolderTests
         Assert.Equal(progress, File.ReadAllBytes(folder[Progress]));
         Assert.Equal(journal, File.ReadAllText(folder[Storage.JournalName + Storage.DamagedSuffix]));
         Assert.False(Path.Exists(folder[Progress + Storage.DamagedSuffix]) || Path.Exists(folder["sub"]));
+    }
+
+    /// <summary>A journal with the game's digest, for a copy that writes leave, which no save writes.</summary>
+    [Theory]
+    [InlineData(Progress + ".damaged")]
+    [InlineData(Progress + ".damaged.2")]
+    [InlineData("sub/" + Progress + ".pending")]
+    public void AJournalForACopyThatWritesLeaveIsSetAsideAndTheCopyStays(string name)
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(Path.GetDirectoryName(folder[name])!);
+        File.WriteAllText(folder[name], "kept");
+        var digest = Convert.ToBase64String(SHA256.HashData([.. Encoding.UTF8.GetBytes(name), 0, .. "aGk="u8, 0]));
+        var journal = $$"""{"{{name}}":"aGk=", "{{Storage.JournalDigestName}}":"{{digest}}"}""";
+        File.WriteAllText(folder[Storage.JournalName], journal);
+
+        Scenario.Run(folder, driver => driver.Frames());
+
+        Assert.Equal("kept", File.ReadAllText(folder[name]));
+        Assert.Equal(journal, File.ReadAllText(folder[Storage.JournalName + Storage.DamagedSuffix]));
     }
 
     /// <summary>A journal that the game began to carry out when it was cut off, taken up as it is or after a change.</summary>
@@ -338,19 +359,170 @@ public class HostileFolderTests
     });
 
     /// <summary>A folder where a write makes its copy or puts the file would refuse this save and every later one.</summary>
+    /// <param name="asideTaken">Whether a folder stands where the folder is set aside, as one set aside before.</param>
     [Theory]
-    [InlineData(Progress + ".pending")]
-    [InlineData(Progress)]
-    public void AFolderWhereAWriteGoesIsKeptAsideAndTheWriteIsMade(string name)
+    [InlineData(Progress + ".pending", false)]
+    [InlineData(Progress, false)]
+    [InlineData(Progress + ".pending", true)]
+    [InlineData(Progress, true)]
+    public void AFolderWhereAWriteGoesIsKeptAsideAndTheWriteIsMade(string name, bool asideTaken)
     {
         using var folder = new TempFolder();
         var storage = new Storage(folder[""]);
         Directory.CreateDirectory(folder[name + "/kept"]);
+        if (asideTaken)
+            Directory.CreateDirectory(folder[name + Storage.DamagedSuffix + "/earlier"]);
 
         storage.WriteText(Progress, "new");
 
         Assert.Equal("new", storage.ReadText(Progress));
-        Assert.True(Directory.Exists(folder[name + Storage.DamagedSuffix + "/kept"]));
+        Assert.True(Directory.Exists(folder[name + Storage.DamagedSuffix + (asideTaken ? ".2" : "") + "/kept"]));
+        Assert.Equal(asideTaken, Directory.Exists(folder[name + Storage.DamagedSuffix + "/earlier"]));
+    }
+
+    /// <summary>What stands where a folder is set aside when a second one is.</summary>
+    public enum Earlier
+    {
+        Folder,
+        FolderWithFiles,
+        File,
+        FolderLink,
+
+        /// <summary>A folder that the game set aside itself, at an earlier start.</summary>
+        SetAsideBefore,
+    }
+
+    public static TheoryData<string, Earlier> SecondSetAsides
+    {
+        get
+        {
+            TheoryData<string, Earlier> cases = [];
+            foreach (var name in new[] { Storage.LockName, Progress })
+            {
+                foreach (var earlier in Enum.GetValues<Earlier>())
+                    cases.Add(name, earlier);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// A folder at the lock or at a data file, with something at NAME.damaged already: a folder there, which cannot be
+    /// replaced as a file can, would refuse every later start, or every save of the run.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SecondSetAsides))]
+    public void AFolderIsSetAsideWhateverStandsWhereItGoes(string name, Earlier earlier)
+    {
+        using var folder = new TempFolder();
+        var aside = folder[name + Storage.DamagedSuffix];
+        switch (earlier)
+        {
+            case Earlier.Folder:
+                Directory.CreateDirectory(aside);
+                break;
+            case Earlier.FolderWithFiles:
+                Plant(aside, Entry.Folder, "earlier");
+                break;
+            case Earlier.File:
+                File.WriteAllText(aside, "earlier");
+                break;
+            case Earlier.FolderLink:
+                Plant(aside, Entry.FolderLink, "earlier");
+                break;
+            default:
+                Plant(folder[name], Entry.Folder, "earlier");
+                Use(folder, name);
+                File.Delete(folder[name]);
+                break;
+        }
+
+        Plant(folder[name], Entry.Folder, "later");
+        var told = Use(folder, name);
+
+        var later = earlier is Earlier.File or Earlier.FolderLink ? aside : aside + ".2";
+        Assert.Equal("later", File.ReadAllText(Path.Join(later, "kept")));
+        var keptAs = $"kept as (.*/)?{Regex.Escape(Path.GetFileName(later))}$";
+        Assert.Contains(told, message => Regex.IsMatch(message, keptAs));
+        Assert.DoesNotContain(told, message => message.Contains("denied", StringComparison.Ordinal));
+        if (earlier is Earlier.FolderWithFiles or Earlier.SetAsideBefore)
+            Assert.Equal("earlier", File.ReadAllText(Path.Join(aside, "kept")));
+        if (earlier == Earlier.FolderLink)
+            Assert.Equal("earlier", File.ReadAllText(aside + ".target/kept"));
+        Assert.True(new FileInfo(folder[name]) is { Exists: true, LinkTarget: null });
+        if (name == Progress)
+        {
+            Scenario.Run(folder, driver =>
+            {
+                driver.StartGame();
+                Assert.Equal(2, GameApp.player.TopLevel);
+            });
+        }
+    }
+
+    /// <summary>
+    /// A file that takes a folder's place between the look and the rename is set aside in its stead, and said to be
+    /// one.
+    /// </summary>
+    [Theory]
+    [InlineData(Storage.LockName)]
+    [InlineData(Progress)]
+    public void WhatIsToldSetAsideIsWhatWasMoved(string name) => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var path = folder[name];
+        Plant(path, Entry.Folder, "kept");
+        Storage.BeforeOperation = (operation, full) =>
+        {
+            if (operation != FileOperation.Rename || full != path + Storage.DamagedSuffix || !Directory.Exists(path))
+                return;
+            Directory.Delete(path, recursive: true);
+            File.WriteAllText(path, "swapped in");
+        };
+        List<string> told = [];
+        Log.Written += entry => told.Add(entry.Message);
+
+        var storage = new Storage(folder.Path);
+        if (name == Storage.LockName)
+            storage.TakeLock().Dispose();
+        else
+            storage.WriteText(name, "new");
+
+        Assert.Equal("swapped in", File.ReadAllText(path + Storage.DamagedSuffix));
+        Assert.Equal($"{name} was a file, and was kept as {name}{Storage.DamagedSuffix}", Assert.Single(told));
+    });
+
+    /// <summary>
+    /// A named pipe made at the lock whenever nothing stands there, as by a loop in another process: it comes between
+    /// the look and the making at every try, the last one too, which must end in the same one line as the others.
+    /// </summary>
+    [Theory]
+    [InlineData(Entry.NamedPipe, "a named pipe")]
+    [InlineData(Entry.DeviceNode, "a device")]
+    public async Task ALockLostToARaceAtEveryTryIsToldInOneLine(Entry entry, string described)
+    {
+        using var folder = new TempFolder();
+        var lockFile = folder[Storage.LockName];
+        Exception? failure = null;
+        var makings = 0;
+        await StartUnlessItHangs(lockFile, () => IsolatedContext.Run(() =>
+        {
+            // Each try opens the empty place and then makes the lock there: the entry comes right before the making.
+            var looks = 0;
+            Storage.BeforeOperation = (operation, full) =>
+            {
+                if (operation != FileOperation.Create || full != lockFile || Path.Exists(lockFile) || ++looks % 2 == 1)
+                    return;
+                makings++;
+                Plant(lockFile, entry, "");
+            };
+            failure = Record.Exception(() => new Storage(folder.Path).TakeLock().Dispose());
+        }));
+
+        Assert.Equal(20, makings);
+        Assert.Equal(
+            $".lock was {described} at each of 20 tries to take it.", Assert.IsType<IOException>(failure).Message);
     }
 
     [Fact]
@@ -404,6 +576,33 @@ public class HostileFolderTests
 
         if (entry == Entry.FileLink)
             Assert.Equal("kept", File.ReadAllText(path + ".target"));
+    }
+
+    /// <summary>
+    /// Takes the lock or, for a data file, wins the first level, as a start of the game would; what was logged.
+    /// </summary>
+    private static List<string> Use(TempFolder folder, string name)
+    {
+        List<string> told = [];
+        if (name == Storage.LockName)
+        {
+            IsolatedContext.Run(() =>
+            {
+                Log.Written += entry => told.Add(entry.Message);
+                using var held = new Storage(folder.Path).TakeLock();
+            });
+            return told;
+        }
+
+        Scenario.Run(folder, driver =>
+        {
+            driver.StartGame();
+            driver.SolveBoard();
+            Assert.False(Storage.Data.IsRefusingSaves);
+            Assert.Null(driver.AlertTitle);
+            told.AddRange(driver.Logged.Select(logged => logged.Message));
+        });
+        return told;
     }
 
     /// <summary>What stat(1) calls what stands at the path, a link not followed.</summary>
