@@ -67,7 +67,8 @@ public sealed partial class Storage
         try
         {
             // A journal that an earlier attempt left must not put older content back at the next start.
-            if (_unsaved.Count > 1 || FileExists(JournalName))
+            var journaled = _unsaved.Count > 1 || FileExists(JournalName);
+            if (journaled)
             {
                 // The files' Base64 alone may pass the limit: then the journal is refused before it is made.
                 RefuseLongerThanRead(JournalName, _unsaved.Values.Sum(bytes => (bytes.LongLength + 2) / 3 * 4));
@@ -76,6 +77,10 @@ public sealed partial class Storage
             foreach (var (full, bytes) in _unsaved)
                 WriteBytes(full, bytes);
             Delete(JournalName);
+
+            // Or a power cut could bring the journal back, and the next start would put it back over later saves.
+            if (journaled)
+                FlushFolder(Root);
             _unsaved.Clear();
             IsRefusingSaves = false;
         }

@@ -139,8 +139,11 @@ public sealed partial class Storage
         }
     }
 
-    /// <summary>Replaces the file, making its folder if need be. A crash leaves the old content or the new.</summary>
-    /// <exception cref="IOException">The bytes are more than a read takes; the file stays as it was.</exception>
+    /// <summary>
+    /// Replaces the file, making its folder if need be. A crash, or a power cut, leaves the old content or the new.
+    /// </summary>
+    /// <exception cref="IOException">The bytes are more than a read takes, or the folder is no longer the one held;
+    /// the file stays as it was. Or the folder could not be flushed after the file took its new content.</exception>
     public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         RefuseLongerThanRead(path, bytes.Length);
@@ -156,6 +159,7 @@ public sealed partial class Storage
             if (MoveFolderAside(full, full + DamagedSuffix))
                 Log.Warning($"{path} was a folder, and was kept as {path}{DamagedSuffix}");
             Rename(pending, full, overwrite: true);
+            FlushFolder(Path.GetDirectoryName(full)!);
         }
         catch (Exception failure) when (IsFailure(failure))
         {
@@ -218,6 +222,7 @@ public sealed partial class Storage
     public void Delete(string path)
     {
         var full = Resolve(path);
+        KeepHeld();
         _unsaved.Remove(full);
         Remove(full);
     }
@@ -315,7 +320,7 @@ public sealed partial class Storage
         BeforeOperation?.Invoke(FileOperation.Write, full);
         stream.Write(bytes);
         BeforeOperation?.Invoke(FileOperation.Flush, full);
-        stream.Flush(flushToDisk: true);
+        FlushToDisk(stream.SafeFileHandle);
     }
 
     /// <summary>
@@ -365,8 +370,9 @@ public sealed partial class Storage
     private string ResolveForWriting(string path)
     {
         var full = ResolveFile(path);
+        KeepHeld();
         if (Path.GetDirectoryName(full) is { } folder)
-            CreateFolder(folder);
+            MakeFolder(Resolve(folder));
         return full;
     }
 
