@@ -47,12 +47,11 @@ public sealed partial class Storage
             }
 
             var name = IdentityOf(Root, followLink: false);
-            var target = folder is not null && Statx((int)folder.DangerousGetHandle(), "", Linux.AT_EMPTY_PATH) is
-                { } found ? new FolderIdentity(found.Kind, found.Id) : IdentityOf(Root, followLink: true);
-            var held = new HeldFolder(lockFile, lockFile.SafeFileHandle, folder, name, target);
+            var found = folder is null ? null : Statx((int)folder.DangerousGetHandle(), "", Linux.AT_EMPTY_PATH);
+            var target = found is { } held ? new FolderIdentity(held.Kind, held.Id) : IdentityOf(Root, followLink: true);
             if (s_held.TryGetValue(Root, out var earlier))
                 earlier.Folder?.Dispose();
-            s_held[Root] = held;
+            s_held[Root] = new HeldFolder(lockFile, lockFile.SafeFileHandle, folder, name, target);
             return lockFile;
         }
         catch
@@ -81,7 +80,7 @@ public sealed partial class Storage
         }
 
         var name = IdentityOf(Root, followLink: false);
-        if (name.Kind == FileKind.Missing || (held.IsGone && name.Kind == FileKind.Folder))
+        if (name.Kind == FileKind.Missing || (name.Kind == FileKind.Folder && (held.IsGone || IsRemoved(held))))
         {
             HoldAgain(held);
             return;
@@ -115,6 +114,14 @@ public sealed partial class Storage
                 failure);
         }
     }
+
+    /// <summary>
+    /// Whether the held folder was removed: then a folder made at its name, by hand or by another game, is as good as
+    /// one at a start. Only Linux tells; elsewhere such a folder counts as another one put in its place.
+    /// </summary>
+    private static bool IsRemoved(HeldFolder held) =>
+        held.Folder is { IsClosed: false } folder
+        && StatxWithLinks((int)folder.DangerousGetHandle(), "", Linux.AT_EMPTY_PATH) is { Links: 0 };
 
     /// <summary>
     /// Flushes the folder that holds a file that has just taken its name, so that the name outlives a power cut. The

@@ -17,11 +17,12 @@ public sealed partial class Storage
     /// </summary>
     public const long MaxFileLength = 64L << 20;
 
-    // The length of struct statx, and the offsets of its fields stx_mask, stx_mode, stx_ino, stx_size and
+    // The length of struct statx, and the offsets of its fields stx_mask, stx_nlink, stx_mode, stx_ino, stx_size and
     // stx_dev_major, which stx_dev_minor follows. The layout is the same on every processor that Linux runs on; that of
     // struct stat is not.
     private const int StatxLength = 256;
     private const int StxMaskOffset = 0;
+    private const int StxLinksOffset = 16;
     private const int StxModeOffset = 28;
     private const int StxInodeOffset = 32;
     private const int StxSizeOffset = 40;
@@ -185,7 +186,12 @@ public sealed partial class Storage
     /// What statx tells of the path, or of the open descriptor with an empty path, and which file it is; null where the
     /// call, or the type that it was asked for, is missing, or where the runtime can tell the cause of a failure better.
     /// </summary>
-    private static unsafe (FileKind Kind, long Length, FileId Id)? Statx(int folder, string path, int flags)
+    private static unsafe (FileKind Kind, long Length, FileId Id)? Statx(int folder, string path, int flags) =>
+        StatxWithLinks(folder, path, flags) is { } found ? (found.Kind, found.Length, found.Id) : null;
+
+    /// <summary>Like <see cref="Statx"/>, with the count of names that the file has; null where it is not told.</summary>
+    private static unsafe (FileKind Kind, long Length, FileId Id, uint? Links)? StatxWithLinks(
+        int folder, string path, int flags)
     {
         if (!s_hasStatx)
             return null;
@@ -194,7 +200,8 @@ public sealed partial class Storage
         int result;
         try
         {
-            result = StatxCall(folder, path, flags, Linux.STATX_TYPE | Linux.STATX_INO | Linux.STATX_SIZE, buffer);
+            const uint Asked = Linux.STATX_TYPE | Linux.STATX_NLINK | Linux.STATX_INO | Linux.STATX_SIZE;
+            result = StatxCall(folder, path, flags, Asked, buffer);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -208,9 +215,9 @@ public sealed partial class Storage
             switch (Marshal.GetLastPInvokeError())
             {
                 case Linux.ENOENT or Linux.ENOTDIR:
-                    return (IsLink(path) ? FileKind.DanglingLink : FileKind.Missing, 0, default);
+                    return (IsLink(path) ? FileKind.DanglingLink : FileKind.Missing, 0, default, null);
                 case Linux.ELOOP:
-                    return (FileKind.DanglingLink, 0, default);
+                    return (FileKind.DanglingLink, 0, default, null);
                 case Linux.ENOSYS:
                     s_hasStatx = false;
                     return null;
@@ -239,7 +246,8 @@ public sealed partial class Storage
         // always told, the file's number only where the file system has one.
         var id = (filled & Linux.STATX_INO) == 0 ? default : new FileId(
             MemoryMarshal.Read<ulong>(record[StxDeviceOffset..]), MemoryMarshal.Read<ulong>(record[StxInodeOffset..]));
-        return (kind, (filled & Linux.STATX_SIZE) != 0 ? MemoryMarshal.Read<long>(record[StxSizeOffset..]) : 0, id);
+        var links = (filled & Linux.STATX_NLINK) == 0 ? (uint?)null : MemoryMarshal.Read<uint>(record[StxLinksOffset..]);
+        return (kind, (filled & Linux.STATX_SIZE) != 0 ? MemoryMarshal.Read<long>(record[StxSizeOffset..]) : 0, id, links);
     }
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
@@ -271,6 +279,7 @@ public sealed partial class Storage
         public const int AT_SYMLINK_NOFOLLOW = 0x100;
         public const int AT_EMPTY_PATH = 0x1000;
         public const uint STATX_TYPE = 0x0001;
+        public const uint STATX_NLINK = 0x0004;
         public const uint STATX_INO = 0x0100;
         public const uint STATX_SIZE = 0x0200;
         public const int S_IFMT = 0xF000;
