@@ -10,6 +10,11 @@ internal sealed class DiskNotice
         "The disk is full or cannot be written to. You can play on: everything is saved as soon as the disk allows "
         + "it. If you close the game before then, your newest progress is lost.";
 
+    private const string LostFolderExplanation =
+        "The game's data folder was moved or replaced while the game runs, or another game holds it now. You can play "
+        + "on: everything is saved as soon as the folder is back. If you close the game before then, your newest "
+        + "progress is lost.";
+
     private bool _isRetrying;
     private bool _isTold;
     private bool _hasExplained;
@@ -49,7 +54,8 @@ internal sealed class DiskNotice
 
         _hasExplained = true;
         SceneObject? alert = null;
-        alert = AlertCard.Show(Title, Explanation, [AlertCard.Button("OK", "OK", isPrimary: true, Close)], Close);
+        var explanation = Storage.Data.HasLostItsFolder ? LostFolderExplanation : Explanation;
+        alert = AlertCard.Show(Title, explanation, [AlertCard.Button("OK", "OK", isPrimary: true, Close)], Close);
 
         void Close() => DeviceLayer.Remove(alert);
     }
