@@ -79,21 +79,24 @@ public sealed partial class Storage
             return;
         }
 
+        // A link given as the folder leads there at each write; the folder that it led to at the start must be there.
         var name = IdentityOf(Root, followLink: false);
+        if (!held.IsGone && name == held.Name
+            && (held.Name == held.Target || IdentityOf(Root, followLink: true) == held.Target))
+        {
+            HasLostItsFolder = false;
+            return;
+        }
+
         if (name.Kind == FileKind.Missing || (name.Kind == FileKind.Folder && (held.IsGone || IsRemoved(held))))
         {
             HoldAgain(held);
             return;
         }
 
-        // A link given as the folder leads there at each write; the folder that it led to at the start must be there.
-        if (name != held.Name || (held.Name != held.Target && IdentityOf(Root, followLink: true) != held.Target))
-        {
-            HasLostItsFolder = true;
-            throw new IOException(
-                $"The data folder \"{Root}\" is not the one that the game holds: it was moved or replaced meanwhile.");
-        }
-        HasLostItsFolder = false;
+        HasLostItsFolder = true;
+        throw new IOException(
+            $"The data folder \"{Root}\" is not the one that the game holds: it was moved or replaced meanwhile.");
     }
 
     private void HoldAgain(HeldFolder held)

@@ -74,8 +74,16 @@ public sealed partial class Storage
                 RefuseLongerThanRead(JournalName, _unsaved.Values.Sum(bytes => (bytes.LongLength + 2) / 3 * 4));
                 WriteText(JournalName, Journal().ToString());
             }
+            // Each folder once, after all of its files have their new names, and before the journal goes.
+            List<string> folders = [];
             foreach (var (full, bytes) in _unsaved)
-                WriteBytes(full, bytes);
+            {
+                Replace(full, bytes, flushFolder: false);
+                if (Path.GetDirectoryName(full) is { } folder && !folders.Contains(folder))
+                    folders.Add(folder);
+            }
+            foreach (var folder in folders)
+                FlushFolder(folder);
             Delete(JournalName);
 
             // Or a power cut could bring the journal back, and the next start would put it back over later saves.

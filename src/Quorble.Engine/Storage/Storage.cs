@@ -144,7 +144,11 @@ public sealed partial class Storage
     /// </summary>
     /// <exception cref="IOException">The bytes are more than a read takes, or the folder is no longer the one held;
     /// the file stays as it was. Or the folder could not be flushed after the file took its new content.</exception>
-    public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    public void WriteBytes(string path, ReadOnlySpan<byte> bytes) => Replace(path, bytes, flushFolder: true);
+
+    /// <param name="flushFolder">Whether to flush the file's folder after the rename; the caller does it otherwise.
+    /// </param>
+    private void Replace(string path, ReadOnlySpan<byte> bytes, bool flushFolder)
     {
         RefuseLongerThanRead(path, bytes.Length);
         var full = ResolveForWriting(path);
@@ -159,7 +163,8 @@ public sealed partial class Storage
             if (MoveFolderAside(full, full + DamagedSuffix))
                 Log.Warning($"{path} was a folder, and was kept as {path}{DamagedSuffix}");
             Rename(pending, full, overwrite: true);
-            FlushFolder(Path.GetDirectoryName(full)!);
+            if (flushFolder)
+                FlushFolder(Path.GetDirectoryName(full)!);
         }
         catch (Exception failure) when (IsFailure(failure))
         {

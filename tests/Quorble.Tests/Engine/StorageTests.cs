@@ -63,8 +63,9 @@ public class StorageTests
     });
 
     /// <summary>
-    /// The disk takes each file's content before the file takes its name, and the name before the next step: a power
-    /// cut must leave neither a name on content that never reached the disk, nor a journal that comes back.
+    /// The disk takes each file's content before the file takes its name, and the names of a step before the next
+    /// step, each folder once: a power cut must leave neither a name on content that never reached the disk, nor a
+    /// journal that comes back.
     /// </summary>
     [Fact]
     public void EachFileAndThenItsFolderAreFlushedToTheDisk() => Scenario.Run(driver =>
@@ -93,8 +94,7 @@ public class StorageTests
             [
                 "Flush plain.pending", "Rename plain", "Flush .",
                 $"Flush {Storage.JournalName}.pending", $"Rename {Storage.JournalName}", "Flush .",
-                "Flush a.pending", "Rename a", "Flush .",
-                "Flush sub/b.pending", "Rename sub/b", "Flush sub",
+                "Flush a.pending", "Rename a", "Flush sub/b.pending", "Rename sub/b", "Flush .", "Flush sub",
                 $"Delete {Storage.JournalName}", "Flush .",
             ],
             steps);
