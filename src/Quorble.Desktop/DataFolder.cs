@@ -4,7 +4,6 @@ namespace Quorble.Desktop;
 internal sealed class DataFolder : IDisposable
 {
     // The system releases the locks however the process ends, so a crash leaves nothing to clean up.
-    private readonly FolderLock? _folderLock;
     private readonly FileStream _lock;
 
     /// <exception cref="StartupException">The folder is unusable, or another process holds it.</exception>
@@ -13,17 +12,14 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
-            _folderLock = new FolderLock(Path);
             _lock = new Storage(Path).TakeLock();
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
-            _folderLock?.Dispose();
             throw new StartupException($"The game is already running on the data folder {path}.", failure);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            _folderLock?.Dispose();
             throw new StartupException($"Cannot use the data folder \"{path}\": {failure.Message}", failure);
         }
     }
@@ -36,11 +32,7 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    public void Dispose()
-    {
-        _lock.Dispose();
-        _folderLock?.Dispose();
-    }
+    public void Dispose() => _lock.Dispose();
 
     // "Would block" on Linux and on macOS, and a sharing violation on Windows.
     private static bool IsHeldElsewhere(IOException failure) =>

@@ -17,6 +17,11 @@ internal sealed class DiskNotice
         "Part of your progress has grown too large to be saved. You can play on, and the rest is saved as usual, but "
         + "when you close the game that part goes back to how it was last saved.";
 
+    private const string LostFolderExplanation =
+        "The game's data folder was moved or replaced while the game runs, or another game holds it now. You can play "
+        + "on: everything is saved as soon as the folder is back. If you close the game before then, your newest "
+        + "progress is lost.";
+
     private bool _isRetrying;
     private bool _isTold;
     private bool _hasExplained;
@@ -110,6 +115,6 @@ internal sealed class DiskNotice
         }
 
         _hasExplained = true;
-        ShowAlert(DiskExplanation);
+        ShowAlert(Storage.Data.HasLostItsFolder ? LostFolderExplanation : DiskExplanation);
     }
 }

@@ -8,10 +8,8 @@ public sealed partial class Storage
     public void CreateFolder(string path)
     {
         var full = Resolve(path);
-        if (Directory.Exists(full))
-            return;
-        BeforeOperation?.Invoke(FileOperation.CreateFolder, full);
-        Directory.CreateDirectory(full);
+        KeepHeld();
+        MakeFolder(full);
     }
 
     /// <summary>
@@ -47,6 +45,7 @@ public sealed partial class Storage
     /// </summary>
     public void ClearFolder(string folder = "")
     {
+        KeepHeld();
         foreach (var entry in Entries(folder))
         {
             if (entry.FullName == Path.Join(Root, LockName))
@@ -64,12 +63,21 @@ public sealed partial class Storage
     public void DeleteFolder(string folder, bool recursive = true)
     {
         var full = Resolve(folder);
+        KeepHeld();
         if (!Directory.Exists(full))
             return;
         if (recursive && !IsLink(full))
             ClearFolder(full);
         BeforeOperation?.Invoke(FileOperation.Delete, full);
         Directory.Delete(full);
+    }
+
+    private static void MakeFolder(string full)
+    {
+        if (Directory.Exists(full))
+            return;
+        BeforeOperation?.Invoke(FileOperation.CreateFolder, full);
+        Directory.CreateDirectory(full);
     }
 
     private static bool IsRealFolder(FileSystemInfo entry) => entry is DirectoryInfo { LinkTarget: null };

@@ -17,12 +17,16 @@ public sealed partial class Storage
     /// </summary>
     public const long MaxFileLength = 64L << 20;
 
-    // The length of struct statx, and the offsets of its fields stx_mask, stx_mode and stx_size. The layout is the same
-    // on every processor that Linux runs on; that of struct stat is not.
+    // The length of struct statx, and the offsets of its fields stx_mask, stx_nlink, stx_mode, stx_ino, stx_size and
+    // stx_dev_major, which stx_dev_minor follows. The layout is the same on every processor that Linux runs on; that of
+    // struct stat is not.
     private const int StatxLength = 256;
     private const int StxMaskOffset = 0;
+    private const int StxLinksOffset = 16;
     private const int StxModeOffset = 28;
+    private const int StxInodeOffset = 32;
     private const int StxSizeOffset = 40;
+    private const int StxDeviceOffset = 136;
 
     private static bool s_hasStatx = OperatingSystem.IsLinux();
 
@@ -77,7 +81,7 @@ public sealed partial class Storage
     private static (FileKind Kind, long Length) Inspect(string full)
     {
         if (Statx(Linux.AT_FDCWD, full, 0) is { } found)
-            return found;
+            return (found.Kind, found.Length);
 
         // Elsewhere only what the runtime tells: a folder, a link to nothing, or something taken for a file.
         var entry = new FileInfo(full);
@@ -99,7 +103,7 @@ public sealed partial class Storage
     {
         // Read while the stream, which owns the descriptor, is in use here, so the number cannot be reused meanwhile.
         if (Statx((int)opened.SafeFileHandle.DangerousGetHandle(), "", Linux.AT_EMPTY_PATH) is { } found)
-            return found;
+            return (found.Kind, found.Length);
 
         // Elsewhere a regular file is told by its seeking: a pipe, a socket and a terminal cannot seek, though some
         // devices, such as /dev/zero, can.
@@ -181,10 +185,15 @@ public sealed partial class Storage
         int WouldBlock);
 
     /// <summary>
-    /// What statx tells of the path, or of the open descriptor with an empty path; null where the call, or the type
-    /// that it was asked for, is missing, or where the runtime can tell the cause of a failure better.
+    /// What statx tells of the path, or of the open descriptor with an empty path, and which file it is; null where the
+    /// call, or the type that it was asked for, is missing, or where the runtime can tell the cause of a failure better.
     /// </summary>
-    private static unsafe (FileKind Kind, long Length)? Statx(int folder, string path, int flags)
+    private static unsafe (FileKind Kind, long Length, FileId Id)? Statx(int folder, string path, int flags) =>
+        StatxWithLinks(folder, path, flags) is { } found ? (found.Kind, found.Length, found.Id) : null;
+
+    /// <summary>Like <see cref="Statx"/>, with the count of names that the file has; null where it is not told.</summary>
+    private static unsafe (FileKind Kind, long Length, FileId Id, uint? Links)? StatxWithLinks(
+        int folder, string path, int flags)
     {
         if (!s_hasStatx)
             return null;
@@ -193,7 +202,8 @@ public sealed partial class Storage
         int result;
         try
         {
-            result = StatxCall(folder, path, flags, Linux.STATX_TYPE | Linux.STATX_SIZE, buffer);
+            const uint Asked = Linux.STATX_TYPE | Linux.STATX_NLINK | Linux.STATX_INO | Linux.STATX_SIZE;
+            result = StatxCall(folder, path, flags, Asked, buffer);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -207,9 +217,9 @@ public sealed partial class Storage
             switch (Marshal.GetLastPInvokeError())
             {
                 case Linux.ENOENT or Linux.ENOTDIR:
-                    return (IsLink(path) ? FileKind.DanglingLink : FileKind.Missing, 0);
+                    return (IsLink(path) ? FileKind.DanglingLink : FileKind.Missing, 0, default, null);
                 case Linux.ELOOP:
-                    return (FileKind.DanglingLink, 0);
+                    return (FileKind.DanglingLink, 0, default, null);
                 case Linux.ENOSYS:
                     s_hasStatx = false;
                     return null;
@@ -230,11 +240,16 @@ public sealed partial class Storage
             Linux.S_IFDIR => FileKind.Folder,
             Linux.S_IFIFO => FileKind.NamedPipe,
             Linux.S_IFSOCK => FileKind.Socket,
+            Linux.S_IFLNK => FileKind.Link,
             _ => FileKind.Device,
         };
 
-        // A length that is not told counts as none, and the file is read to its end or to the limit.
-        return (kind, (filled & Linux.STATX_SIZE) != 0 ? MemoryMarshal.Read<long>(record[StxSizeOffset..]) : 0);
+        // A length that is not told counts as none, and the file is read to its end or to the limit. The device is
+        // always told, the file's number only where the file system has one.
+        var id = (filled & Linux.STATX_INO) == 0 ? default : new FileId(
+            MemoryMarshal.Read<ulong>(record[StxDeviceOffset..]), MemoryMarshal.Read<ulong>(record[StxInodeOffset..]));
+        var links = (filled & Linux.STATX_NLINK) == 0 ? (uint?)null : MemoryMarshal.Read<uint>(record[StxLinksOffset..]);
+        return (kind, (filled & Linux.STATX_SIZE) != 0 ? MemoryMarshal.Read<long>(record[StxSizeOffset..]) : 0, id, links);
     }
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
@@ -264,11 +279,15 @@ public sealed partial class Storage
     private static class Linux
     {
         public const int AT_FDCWD = -100;
+        public const int AT_SYMLINK_NOFOLLOW = 0x100;
         public const int AT_EMPTY_PATH = 0x1000;
         public const uint STATX_TYPE = 0x0001;
+        public const uint STATX_NLINK = 0x0004;
+        public const uint STATX_INO = 0x0100;
         public const uint STATX_SIZE = 0x0200;
         public const int S_IFMT = 0xF000;
         public const int S_IFSOCK = 0xC000;
+        public const int S_IFLNK = 0xA000;
         public const int S_IFREG = 0x8000;
         public const int S_IFDIR = 0x4000;
         public const int S_IFIFO = 0x1000;

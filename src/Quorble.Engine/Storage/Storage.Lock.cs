@@ -16,8 +16,9 @@ public sealed partial class Storage
 
     /// <summary>
     /// Opens <see cref="LockName"/>, making it if need be, and holds it as no other open file can until the stream is
-    /// disposed. In a folder that has become read-only it is opened to read: the game can still be played, and says
-    /// that it cannot save.
+    /// disposed; on Linux the folder itself too. Until then every write checks that the folder's name still leads to
+    /// the folder held, see <see cref="KeepHeld"/>. In a folder that has become read-only it is opened to read: the
+    /// game can still be played, and says that it cannot save.
     /// </summary>
     /// <exception cref="IOException">Another open file holds the lock, with the system's "would block" error as its
     /// <see cref="Exception.HResult"/> (a sharing violation on Windows), or the folder refuses the lock, or something
@@ -33,7 +34,7 @@ public sealed partial class Storage
             {
                 (var held, kind) = TryTakeLock(full);
                 if (held is not null)
-                    return held;
+                    return HoldFolder(held);
             }
             catch (Exception failure) when (IsFailure(failure) && !IsHeldElsewhere(failure))
             {

@@ -88,12 +88,28 @@ public sealed partial class Storage
             var (together, alone) = Grouped();
 
             // A journal that an earlier attempt left must not put older content back at the next start.
-            if (together.Count > 1 || together.Count == 1 && FileExists(JournalName))
+            var hadJournal = FileExists(JournalName);
+            if (together.Count > 1 || together.Count == 1 && hadJournal)
                 WriteText(JournalName, Journal(together).ToString());
+
+            // Each folder once, after all of its files have their new names, and before the journal goes.
+            List<string> folders = [];
             foreach (var (full, bytes) in together)
-                WriteBytes(full, bytes);
+            {
+                Replace(full, bytes, flushFolder: false);
+                if (Path.GetDirectoryName(full) is { } folder && !folders.Contains(folder))
+                    folders.Add(folder);
+            }
+            foreach (var folder in folders)
+                FlushFolder(folder);
             Delete(JournalName);
+
+            // Or a power cut could bring the journal back, and the next start would put it back over later saves.
+            if (together.Count > 1 || hadJournal)
+                FlushFolder(Root);
             together.ForEach(saved => _unsaved.Remove(saved.Key));
+
+            // Each too long to go in a journal with the others: on its own, as a single write is.
             foreach (var (full, bytes) in alone)
             {
                 WriteBytes(full, bytes);

@@ -142,9 +142,16 @@ public sealed partial class Storage
         }
     }
 
-    /// <summary>Replaces the file, making its folder if need be. A crash leaves the old content or the new.</summary>
-    /// <exception cref="IOException">The bytes are more than a read takes; the file stays as it was.</exception>
-    public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Replaces the file, making its folder if need be. A crash, or a power cut, leaves the old content or the new.
+    /// </summary>
+    /// <exception cref="IOException">The bytes are more than a read takes, or the folder is no longer the one held;
+    /// the file stays as it was. Or the folder could not be flushed after the file took its new content.</exception>
+    public void WriteBytes(string path, ReadOnlySpan<byte> bytes) => Replace(path, bytes, flushFolder: true);
+
+    /// <param name="flushFolder">Whether to flush the file's folder after the rename; the caller does it otherwise.
+    /// </param>
+    private void Replace(string path, ReadOnlySpan<byte> bytes, bool flushFolder)
     {
         RefuseLongerThanRead(path, bytes.Length);
         var full = ResolveForWriting(path);
@@ -159,6 +166,8 @@ public sealed partial class Storage
             if (MoveFolderAside(full) is var (aside, moved))
                 Log.Warning($"{path} was {Describe(moved)}, and was kept as {path}{aside[full.Length..]}");
             Rename(pending, full, overwrite: true);
+            if (flushFolder)
+                FlushFolder(Path.GetDirectoryName(full)!);
         }
         catch (Exception failure) when (IsFailure(failure))
         {
@@ -221,6 +230,7 @@ public sealed partial class Storage
     public void Delete(string path)
     {
         var full = Resolve(path);
+        KeepHeld();
         _unsaved.Remove(full);
         Remove(full);
     }
@@ -328,7 +338,7 @@ public sealed partial class Storage
         BeforeOperation?.Invoke(FileOperation.Write, full);
         stream.Write(bytes);
         BeforeOperation?.Invoke(FileOperation.Flush, full);
-        stream.Flush(flushToDisk: true);
+        FlushToDisk(stream.SafeFileHandle);
     }
 
     /// <summary>Sets aside a folder, not a link to one, that stands where a file should.</summary>
@@ -405,8 +415,9 @@ public sealed partial class Storage
     private string ResolveForWriting(string path)
     {
         var full = ResolveFile(path);
+        KeepHeld();
         if (Path.GetDirectoryName(full) is { } folder)
-            CreateFolder(folder);
+            MakeFolder(Resolve(folder));
         return full;
     }
 

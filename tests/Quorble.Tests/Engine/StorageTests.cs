@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quorble.Tests;
 
 public class StorageTests
@@ -58,6 +60,71 @@ public class StorageTests
             var made = steps.FindLastIndex(index, step => step == (FileOperation.Create, pending));
             Assert.Contains((FileOperation.Flush, pending), steps[made..index]);
         }
+    });
+
+    /// <summary>
+    /// The disk takes each file's content before the file takes its name, and the names of a step before the next
+    /// step, each folder once: a power cut must leave neither a name on content that never reached the disk, nor a
+    /// journal that comes back.
+    /// </summary>
+    [Fact]
+    public void EachFileAndThenItsFolderAreFlushedToTheDisk() => Scenario.Run(driver =>
+    {
+        List<string> steps = [];
+        Storage.BeforeOperation = (operation, full) =>
+        {
+            if (operation is FileOperation.Rename or FileOperation.Delete)
+                steps.Add($"{operation} {NameOf(full)}");
+        };
+        Storage.FlushToDisk = handle =>
+        {
+            steps.Add($"Flush {NameOf(OpenedPath(handle))}");
+            RandomAccess.FlushToDisk(handle);
+        };
+
+        Storage.Data.WriteText("plain", "new");
+        new SceneObject("saver").Add<FrameWork>().Work = () =>
+        {
+            Storage.Data.SaveText("a", "1");
+            Storage.Data.SaveText("sub/b", "1");
+        };
+        driver.Frames();
+
+        Assert.Equal(
+            [
+                "Flush plain.pending", "Rename plain", "Flush .",
+                $"Flush {Storage.JournalName}.pending", $"Rename {Storage.JournalName}", "Flush .",
+                "Flush a.pending", "Rename a", "Flush sub/b.pending", "Rename sub/b", "Flush .", "Flush sub",
+                $"Delete {Storage.JournalName}", "Flush .",
+            ],
+            steps);
+    });
+
+    /// <summary>
+    /// A flush that the disk refuses fails the save, which is tried again later. Refused for the content, it leaves the
+    /// old content in the file's place.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFlushThatTheDiskRefusesFailsTheSave(bool ofTheFolder) => Scenario.Run(_ =>
+    {
+        Storage.Data.SaveText("a", "old");
+        Storage.FlushToDisk = handle =>
+        {
+            if (Directory.Exists(OpenedPath(handle)) == ofTheFolder)
+                throw new IOException("Injected fault");
+            RandomAccess.FlushToDisk(handle);
+        };
+
+        Storage.Data.SaveText("a", "new");
+
+        Assert.True(Storage.Data.IsRefusingSaves);
+        Assert.Equal(ofTheFolder ? "new" : "old", File.ReadAllText(Storage.Data.Resolve("a")));
+        Assert.Equal(["a"], Storage.Data.ListFiles());
+        Storage.FlushToDisk = RandomAccess.FlushToDisk;
+        Assert.True(Storage.Data.Commit());
+        Assert.Equal("new", File.ReadAllText(Storage.Data.Resolve("a")));
     });
 
     /// <summary>
@@ -397,6 +464,12 @@ public class StorageTests
             Assert.False(Storage.Data.FileExists("b"));
         });
     }
+
+    private static string NameOf(string full) => Path.GetRelativePath(Storage.Data.Root, full);
+
+    /// <summary>The path of what the handle has open, as the system tells it.</summary>
+    private static string OpenedPath(SafeFileHandle handle) =>
+        new FileInfo($"/proc/self/fd/{handle.DangerousGetHandle()}").LinkTarget!;
 
     /// <summary>Does its work in the next frame, where saves are gathered.</summary>
     private sealed class FrameWork : Component

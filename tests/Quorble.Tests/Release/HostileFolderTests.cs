@@ -358,6 +358,97 @@ public class HostileFolderTests
         AssertHeld(storage);
     });
 
+    /// <summary>How the held data folder's name comes to lead elsewhere while the game runs.</summary>
+    public enum Swap
+    {
+        /// <summary>The folder moved away and a link to another folder put at its name.</summary>
+        LinkElsewhere,
+
+        /// <summary>The folder moved away and another folder made at its name.</summary>
+        AnotherFolder,
+
+        /// <summary>The folder removed, with all it holds.</summary>
+        Removed,
+
+        /// <summary>The folder removed, and made again and held by another process.</summary>
+        RemovedAndTaken,
+    }
+
+    /// <summary>
+    /// Saves go only into the folder that the lock holds: none lands in what its name leads to now, the saves wait and
+    /// the player is told, and they are made once the folder is back. A folder that was removed is made and held again.
+    /// </summary>
+    [Theory]
+    [InlineData(Swap.LinkElsewhere)]
+    [InlineData(Swap.AnotherFolder)]
+    [InlineData(Swap.Removed)]
+    [InlineData(Swap.RemovedAndTaken)]
+    public void ASaveGoesOnlyIntoTheHeldFolder(Swap swap) => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var (data, moved, elsewhere) = (folder["d"], folder["d.real"], folder["elsewhere"]);
+        Directory.CreateDirectory(elsewhere);
+        var storage = new Storage(data);
+        storage.WriteText(Progress, "old");
+        var refusals = 0;
+        storage.SavesRefused += () => refusals++;
+        using var held = storage.TakeLock();
+
+        Process? second = null;
+        switch (swap)
+        {
+            case Swap.LinkElsewhere:
+                Directory.Move(data, moved);
+                Directory.CreateSymbolicLink(data, elsewhere);
+                break;
+            case Swap.AnotherFolder:
+                Directory.Move(data, moved);
+                Directory.CreateDirectory(data);
+                break;
+            case Swap.Removed:
+                Directory.Delete(data, recursive: true);
+                break;
+            default:
+                Directory.Delete(data, recursive: true);
+                Directory.CreateDirectory(data);
+                second = HoldElsewhere(Path.Join(data, Storage.LockName));
+                break;
+        }
+
+        storage.SaveText(Progress, "new");
+        storage.SaveText("sub/notes", "new");
+
+        if (swap == Swap.Removed)
+        {
+            Assert.Equal(("new", "new"), (File.ReadAllText(folder["d/" + Progress]), File.ReadAllText(folder["d/sub/notes"])));
+            Assert.Equal((0, false), (refusals, storage.HasLostItsFolder));
+            AssertHeld(new Storage(data));
+            return;
+        }
+
+        Assert.Equal((1, true, true), (refusals, storage.IsRefusingSaves, storage.HasLostItsFolder));
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Assert.Equal(swap == Swap.RemovedAndTaken ? [Storage.LockName] : [], new Storage(data).ListFiles(recursive: true));
+        if (swap != Swap.RemovedAndTaken)
+        {
+            Assert.Equal("old", File.ReadAllText(Path.Join(moved, Progress)));
+            Directory.Delete(data);
+            Directory.Move(moved, data);
+        }
+
+        // Once the folder is back, or the second holder has let it go, the waiting saves are made.
+        if (second is not null)
+        {
+            second.StandardInput.Close();
+            second.WaitForExit();
+        }
+
+        Assert.True(storage.Commit());
+        Assert.Equal(("new", "new"), (File.ReadAllText(folder["d/" + Progress]), File.ReadAllText(folder["d/sub/notes"])));
+        Assert.False(storage.HasLostItsFolder);
+        AssertHeld(new Storage(data));
+    });
+
     /// <summary>A folder where a write makes its copy or puts the file would refuse this save and every later one.</summary>
     /// <param name="asideTaken">Whether a folder stands where the folder is set aside, as one set aside before.</param>
     [Theory]
@@ -603,6 +694,18 @@ public class HostileFolderTests
             told.AddRange(driver.Logged.Select(logged => logged.Message));
         });
         return told;
+    }
+
+    /// <summary>Another process that holds the file as the lock is held, until its input is closed.</summary>
+    private static Process HoldElsewhere(string lockFile)
+    {
+        var holder = Process.Start(new ProcessStartInfo("flock", ["-n", lockFile, "sh", "-c", "echo held; read _"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
+        Assert.Equal("held", holder.StandardOutput.ReadLine());
+        return holder;
     }
 
     /// <summary>What stat(1) calls what stands at the path, a link not followed.</summary>

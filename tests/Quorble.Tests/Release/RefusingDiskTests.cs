@@ -149,6 +149,44 @@ public class RefusingDiskTests
         driver.WaitForBoard();
     }
 
+    /// <summary>
+    /// The data folder swapped for a link while the game runs: nothing lands where the link leads, the player is told
+    /// why, and the word is saved once the folder is back.
+    /// </summary>
+    [Fact]
+    public void ThePlayerIsToldWhenTheDataFolderIsReplacedAndLosesNothingWhenItIsBack()
+    {
+        using var folder = SavedGame.At(level: 59, wordsLeft: 2);
+        using var elsewhere = new TempFolder();
+        var shown = "";
+        Scenario.Run(folder, driver =>
+        {
+            using var held = Storage.Data.TakeLock();
+            driver.StartGame();
+            driver.TapButton("btn_Progress");
+            driver.WaitForBoard();
+            Directory.Move(folder.Path, folder.Path + ".real");
+            Directory.CreateSymbolicLink(folder.Path, elsewhere.Path);
+            try
+            {
+                driver.TraceWord(Driver.OpenWords(driver.Board)[0]);
+                driver.Until(() => driver.AlertTitle == Notice);
+                Assert.Contains("data folder was moved or replaced", driver.AlertMessage);
+                Assert.Empty(Directory.GetFileSystemEntries(elsewhere.Path));
+                driver.AnswerAlert("OK");
+            }
+            finally
+            {
+                File.Delete(folder.Path);
+                Directory.Move(folder.Path + ".real", folder.Path);
+            }
+
+            driver.Until(() => driver.Toast == "Your progress is saved again.");
+            shown = SavedGame.Summary();
+        });
+        Assert.Equal(shown, SavedGame.AfterRestart(folder));
+    }
+
     private static void Refuse(Driver driver, bool readOnly)
     {
         if (readOnly)
