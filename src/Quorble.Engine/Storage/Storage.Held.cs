@@ -34,6 +34,10 @@ public sealed partial class Storage
         if (this == Anywhere)
             return lockFile;
 
+        // One that the host let go keeps its folder open until the next write, and would refuse this one.
+        if (s_held.TryRemove(Root, out var earlier))
+            earlier.Folder?.Dispose();
+
         SafeFileHandle? folder = null;
         try
         {
@@ -48,11 +52,12 @@ public sealed partial class Storage
 
             var name = IdentityOf(Root, followLink: false);
             var found = folder is null ? null : Statx((int)folder.DangerousGetHandle(), "", Linux.AT_EMPTY_PATH);
-            var target = found is { } held ? new FolderIdentity(held.Kind, held.Id) : IdentityOf(Root, followLink: true);
-            if (s_held.TryGetValue(Root, out var earlier))
-                earlier.Folder?.Dispose();
-            s_held[Root] = new HeldFolder(lockFile, lockFile.SafeFileHandle, folder, name, target);
-            return lockFile;
+            var target = found is { } opened
+                ? new FolderIdentity(opened.Kind, opened.Id)
+                : IdentityOf(Root, followLink: true);
+            var held = folder is null ? lockFile : new HeldLock(lockFile, folder);
+            s_held[Root] = new HeldFolder(held, lockFile.SafeFileHandle, folder, name, target);
+            return held;
         }
         catch
         {
@@ -169,6 +174,23 @@ public sealed partial class Storage
         if (!followLink && IsLink(full))
             return new(FileKind.Link, default);
         return new(Inspect(full).Kind, default);
+    }
+
+    /// <summary>
+    /// The lock file's stream, which lets the folder go with the lock, so that a later hold of the same folder in this
+    /// process, such as another start of the game, is not refused by this one.
+    /// </summary>
+    private sealed class HeldLock(FileStream lockFile, SafeFileHandle folder)
+        : FileStream(lockFile.SafeFileHandle, lockFile.CanWrite ? FileAccess.Write : FileAccess.Read, bufferSize: 0)
+    {
+        protected override void Dispose(bool disposing)
+        {
+            base.Dispose(disposing);
+            if (!disposing)
+                return;
+            lockFile.Dispose();
+            folder.Dispose();
+        }
     }
 
     /// <summary>A file among all those of the system: its device and its number there; zeros where neither is told.</summary>
