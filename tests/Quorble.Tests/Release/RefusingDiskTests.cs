@@ -170,9 +170,12 @@ public class RefusingDiskTests
         driver.Kill();
     });
 
-    /// <summary>The player who is swiping when a file grows too long to save is told once the finger lifts.</summary>
+    /// <summary>
+    /// The player who is swiping when a file grows too long to save is told once the finger lifts: in an alert the
+    /// first time, in a toast when another file does so later.
+    /// </summary>
     [Fact]
-    public void AFileTooLongToSaveIsToldAfterTheSwipe()
+    public void AFileTooLongToSaveIsToldAfterTheSwipeInAnAlertOnceThenInAToast()
     {
         using var folder = SavedGame.At(level: 59, wordsLeft: 2);
         Scenario.Run(folder, driver =>
@@ -185,6 +188,11 @@ public class RefusingDiskTests
 
             driver.Release();
             driver.Until(() => driver.AlertTitle == Notice);
+            AcknowledgeNotice(driver);
+
+            Storage.Data.Save("more", new byte[Storage.MaxFileLength + 1]);
+            driver.Until(() => driver.Toast == $"{Notice}.");
+            Assert.Null(driver.AlertTitle);
             driver.Kill();
         });
     }
