@@ -203,6 +203,75 @@ public class StorageTests
         });
     }
 
+    /// <summary>
+    /// The length of a journal is weighed before it is made with its names, quotes and digest counted in: two files
+    /// whose Base64 alone fits, but whose journal <c>{"file0":"…", "file1":"…", "/sha256":"…"}</c> passes the limit
+    /// by two bytes, are still both written, and no save is refused.
+    /// </summary>
+    [Fact]
+    public void FilesWhoseJournalPassesTheLimitByItsNamesAndDigestAreStillWritten()
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, driver =>
+        {
+            // 82 bytes around the two Base64 texts, which make the limit less 80 together.
+            var content = new byte[(Storage.MaxFileLength - 80) / 2 / 4 * 3];
+            new SceneObject("saver").Add<FrameWork>().Work = () =>
+            {
+                Storage.Data.Save("file0", content);
+                Storage.Data.Save("file1", content);
+            };
+            driver.Frames();
+
+            Assert.False(Storage.Data.IsRefusingSaves);
+            var disk = new Storage(folder.Path);
+            Assert.All(["file0", "file1"], name => Assert.Equal(content.Length, disk.SizeOf(name)));
+        });
+    }
+
+    /// <summary>
+    /// A file too long to go in the journal with the others is written after them: a crash at any step leaves the
+    /// others all old or all new, and that file new only once they are.
+    /// </summary>
+    [Fact]
+    public void ACrashWhileALongFileIsSavedLeavesTheOthersAllOldOrAllNewAndItNewOnlyAfterThem()
+    {
+        var content = new byte[50 << 20];
+        var (step, struck) = (0, true);
+        while (struck)
+        {
+            using var folder = new TempFolder();
+            step++;
+            Scenario.Run(folder, driver =>
+            {
+                foreach (var name in (string[])["a", "b", "long"])
+                    Storage.Data.WriteText(name, "old");
+                driver.Disk.CrashAt(step);
+                new SceneObject("saver").Add<FrameWork>().Work = () =>
+                {
+                    Storage.Data.SaveText("a", "new");
+                    Storage.Data.SaveText("b", "new");
+                    Storage.Data.Save("long", content);
+                };
+                driver.Frames();
+                struck = driver.Disk.HasStruck;
+                driver.Disk.Heal();
+                driver.Kill();
+            });
+
+            Scenario.Run(folder, _ =>
+            {
+                var others = (Storage.Data.ReadText("a"), Storage.Data.ReadText("b"));
+                var isLongNew = Storage.Data.SizeOf("long") == content.Length;
+                Assert.True(
+                    others is ("old", "old") && !isLongNew || others is ("new", "new"),
+                    $"A crash at step {step} left {others} and the long file {(isLongNew ? "new" : "old")}.");
+            });
+        }
+
+        Assert.True(step > 10);
+    }
+
     /// <summary>A read that the disk refuses once, as faulty or as forbidden, is tried again before it counts.</summary>
     [Theory]
     [InlineData(typeof(IOException))]

@@ -142,6 +142,61 @@ public class RefusingDiskTests
         });
     }
 
+    /// <summary>
+    /// The retries waiting for frames while the game was minimised are overtaken by those made meanwhile: once it is
+    /// back the disk is tried every two seconds as before, not once more for each retry of the minimised spell.
+    /// </summary>
+    [Fact]
+    public void AMinimisedSpellLeavesTheRetriesAsOftenAsBefore() => Scenario.Run(driver =>
+    {
+        var tries = 0;
+        Storage.BeforeOperation = (operation, _) =>
+        {
+            if (operation != FileOperation.Write)
+                return;
+            tries++;
+            throw new IOException("Injected fault");
+        };
+        Storage.Data.SaveText("notes", "new");
+        driver.Minimize();
+        for (var spell = 0; spell < 5; spell++)
+            driver.Sleep(TimeSpan.FromSeconds(2.5));
+        driver.Restore();
+
+        tries = 0;
+        driver.Seconds(10);
+        Assert.InRange(tries, 3, 7);
+        driver.Disk.Heal();
+        driver.Kill();
+    });
+
+    /// <summary>
+    /// The player who is swiping when a file grows too long to save is told once the finger lifts: in an alert the
+    /// first time, in a toast when another file does so later.
+    /// </summary>
+    [Fact]
+    public void AFileTooLongToSaveIsToldAfterTheSwipeInAnAlertOnceThenInAToast()
+    {
+        using var folder = SavedGame.At(level: 59, wordsLeft: 2);
+        Scenario.Run(folder, driver =>
+        {
+            OpenTopLevel(driver);
+            driver.Press(driver.TileCenter(0, 0));
+            Storage.Data.Save("notes", new byte[Storage.MaxFileLength + 1]);
+            driver.Seconds(2);
+            Assert.Null(driver.AlertTitle);
+
+            driver.Release();
+            driver.Until(() => driver.AlertTitle == Notice);
+            AcknowledgeNotice(driver);
+
+            Storage.Data.Save("more", new byte[Storage.MaxFileLength + 1]);
+            driver.Until(() => driver.Toast == $"{Notice}.");
+            Assert.Null(driver.AlertTitle);
+            driver.Kill();
+        });
+    }
+
     private static void OpenTopLevel(Driver driver)
     {
         driver.StartGame();
