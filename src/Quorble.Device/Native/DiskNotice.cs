@@ -18,9 +18,9 @@ internal sealed class DiskNotice
         + "when you close the game that part goes back to how it was last saved.";
 
     private const string LostFolderExplanation =
-        "The game's data folder was moved or replaced while the game runs, or another game holds it now. You can play "
-        + "on: everything is saved as soon as the folder is back. If you close the game before then, your newest "
-        + "progress is lost.";
+        "The game's data folder was moved or replaced while the game was running, or another game holds it now. You "
+        + "can play on: everything is saved as soon as the folder is back. If you close the game before then, your "
+        + "newest progress is lost.";
 
     private bool _isRetrying;
     private bool _isTold;
