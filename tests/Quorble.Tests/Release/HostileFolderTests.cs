@@ -97,6 +97,7 @@ public class HostileFolderTests
     [Theory]
     [InlineData(Progress + ".damaged")]
     [InlineData(Progress + ".damaged.2")]
+    [InlineData(Progress + ".damaged.12")]
     [InlineData("sub/" + Progress + ".pending")]
     public void AJournalForACopyThatWritesLeaveIsSetAsideAndTheCopyStays(string name)
     {
@@ -667,6 +668,135 @@ public class HostileFolderTests
 
         if (entry == Entry.FileLink)
             Assert.Equal("kept", File.ReadAllText(path + ".target"));
+    }
+
+    /// <summary>
+    /// A file that cannot be read, set aside where something stands already: an older copy, a pipe or a link goes, and
+    /// is no reason to lose the newer copy, while a folder stays and the copy goes beside it.
+    /// </summary>
+    /// <param name="earlier">What stands at NAME.damaged; none for an older copy.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Entry.NamedPipe)]
+    [InlineData(Entry.DanglingLink)]
+    [InlineData(Entry.FolderLink)]
+    [InlineData(Entry.Folder)]
+    public void AnUnreadableFileIsKeptWhateverStandsWhereItGoes(Entry? earlier) => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var aside = folder[Progress + Storage.DamagedSuffix];
+        if (earlier is { } entry)
+            Plant(aside, entry, "earlier");
+        else
+            File.WriteAllText(aside, "earlier");
+        File.WriteAllText(folder[Progress], "later");
+        List<string> told = [];
+        Log.Written += logged => told.Add(logged.Message);
+
+        Assert.Null(new Storage(folder.Path).ReadParsed<string>(Progress, _ => null));
+
+        var kept = earlier == Entry.Folder ? aside + ".2" : aside;
+        Assert.Equal("regular file", KindOf(kept));
+        Assert.Equal("later", File.ReadAllText(kept));
+        Assert.Equal($"{Progress} could not be read and was kept as {Path.GetFileName(kept)}", Assert.Single(told));
+        Assert.False(Path.Exists(folder[Progress]));
+        if (earlier is Entry.Folder)
+            Assert.Equal("earlier", File.ReadAllText(Path.Join(aside, "kept")));
+        if (earlier is Entry.FolderLink)
+            Assert.Equal("earlier", File.ReadAllText(aside + ".target/kept"));
+    });
+
+    /// <summary>A write that finds a folder in its file's place, with a folder kept at NAME.damaged already.</summary>
+    [Fact]
+    public void AWriteThatSetsAFolderAsideNamesTheCopyThatItMade() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        Plant(folder[Progress], Entry.Folder, "later");
+        Directory.CreateDirectory(folder[Progress + Storage.DamagedSuffix]);
+        List<string> told = [];
+        Log.Written += logged => told.Add(logged.Message);
+
+        new Storage(folder.Path).WriteText(Progress, "new");
+
+        var kept = Progress + Storage.DamagedSuffix + ".2";
+        Assert.Equal("later", File.ReadAllText(folder[kept + "/kept"]));
+        Assert.Equal($"{Progress} was a folder, and was kept as {kept}", Assert.Single(told));
+    });
+
+    /// <summary>
+    /// What comes between the look and the making differs from try to try: the one line names each kind once, in the
+    /// order found, a file that went again before it could be opened too.
+    /// </summary>
+    [Fact]
+    public async Task ALockLostToRacesOfSeveralKindsNamesEachKind()
+    {
+        using var folder = new TempFolder();
+        var lockFile = folder[Storage.LockName];
+        Exception? failure = null;
+        await StartUnlessItHangs(lockFile, () => IsolatedContext.Run(() =>
+        {
+            // By turns a named pipe, the null device, and a file that goes at the open that follows the making.
+            var (looks, goes) = (0, false);
+            Storage.BeforeOperation = (operation, full) =>
+            {
+                if (operation != FileOperation.Create || full != lockFile)
+                    return;
+                if (goes)
+                {
+                    File.Delete(lockFile);
+                    goes = false;
+                }
+                else if (!Path.Exists(lockFile) && ++looks % 2 == 0)
+                {
+                    var turn = looks / 2 % 3;
+                    if (turn == 0)
+                        File.WriteAllText(lockFile, "");
+                    else
+                        Plant(lockFile, turn == 1 ? Entry.NamedPipe : Entry.DeviceNode, "");
+                    goes = turn == 0;
+                }
+            };
+            failure = Record.Exception(() => new Storage(folder.Path).TakeLock().Dispose());
+        }));
+
+        Assert.Equal(
+            ".lock was a named pipe or a device or gone again at once at each of 20 tries to take it.",
+            Assert.IsType<IOException>(failure).Message);
+    }
+
+    /// <summary>
+    /// A step of taking the lock that fails at every try. With nothing there, as when a full disk refuses the making, the
+    /// start is told the last try's failure; with something other than a file there, as a pipe whose removal fails, it
+    /// is told the one line, as for a race lost.
+    /// </summary>
+    /// <param name="standing">What stands at the lock; none when nothing does.</param>
+    [Theory]
+    [InlineData(null, "Injected fault")]
+    [InlineData(Entry.NamedPipe, ".lock was a named pipe at each of 20 tries to take it.")]
+    public async Task AStepOfTheLockThatFailsAtEveryTryIsToldByWhatStands(Entry? standing, string told)
+    {
+        using var folder = new TempFolder();
+        var lockFile = folder[Storage.LockName];
+        if (standing is { } entry)
+            Plant(lockFile, entry, "");
+        Exception? failure = null;
+        var failures = 0;
+        await StartUnlessItHangs(lockFile, () => IsolatedContext.Run(() =>
+        {
+            // Each try opens the empty place and then makes the lock there, or first removes what stands there.
+            var (failing, creates) = (standing is null ? FileOperation.Create : FileOperation.Delete, 0);
+            Storage.BeforeOperation = (operation, full) =>
+            {
+                if (operation != failing || full != lockFile || (standing is null && ++creates % 2 == 1))
+                    return;
+                if (++failures > 20)
+                    throw new InvalidOperationException("Tried more often than a start does.");
+                throw new IOException("Injected fault");
+            };
+            failure = Record.Exception(() => new Storage(folder.Path).TakeLock().Dispose());
+        }));
+
+        Assert.Equal((told, 20), (Assert.IsType<IOException>(failure).Message, failures));
     }
 
     /// <summary>
