@@ -463,11 +463,40 @@ public class SmallViewTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
 
+    // A place is as free as the least free thing that it hides: a card yields, a heading or a control does not, and a card
+    // beside a control does not make the control yield, whichever of them comes first.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1, "card")]
+    [InlineData(0, "control")]
+    [InlineData(0, "heading")]
+    [InlineData(0, "control", "card")]
+    [InlineData(0, "card", "control")]
+    public void A_place_weighs_as_free_as_the_least_free_thing_that_it_hides(int freedom, params string[] row) =>
+        Scenario.Run(driver =>
+        {
+            driver.StartGame(topLevel: 5);
+            var home = driver.WaitForView<HomeScreen>().SceneObject;
+            driver.AwaitTransitions();
+            home.SetActive(false);
+            var pieces = row.Select((it, i) => (it switch
+            {
+                "card" => Box(Theme.Cream).Named("Card").Set(card => card.With<KeptClear>(kept => kept.Yields = true)),
+                "heading" => Heading("Title"),
+                _ => (ISceneMember)PrimaryButton("btn_Here", "Here"),
+            }).Sized(200, 100).At((i * 300) - 150, 0)).ToList();
+            var place = Group("Row", pieces).Sized(600, 100);
+            home.Parent!.Holding(place);
+            driver.Frames(2);
+            Assert.Equal(freedom, ClearBand.Freedom(place.WorldRect, Group("Notice")));
+        });
+
     // A view may go before it is told that it has come, as when a scene change takes it along: the next notice placed
     // lets go of it.
     [Theory]
     [InlineData("a view on its way in")]
     [InlineData("a screen that locked itself")]
+    [InlineData("what a move carries")]
     public void A_view_that_goes_while_notices_keep_off_it_is_forgotten(string what) => Scenario.Run(driver =>
     {
         driver.StartGame(topLevel: 5);
@@ -487,10 +516,21 @@ public class SmallViewTests
         var view = Group("View").Sized(200);
         view.Add<KeptClear>();
         screen.Holding(view);
-        if (what == "a view on its way in")
-            ClearBand.Arriving(view, onItsWay: true);
-        else
-            ClearBand.Entering(view);
+        switch (what)
+        {
+            case "a view on its way in":
+                ClearBand.Arriving(view, onItsWay: true);
+                break;
+            case "a screen that locked itself":
+                ClearBand.Entering(view);
+                break;
+            default:
+                var move = view.TweenAnchoredPosition(new Vector2(0, 100), 1);
+                ClearBand.Moving(view, Vector3.Zero, move);
+                move.Kill();
+                break;
+        }
+
         view.DestroyNow();
         return new WeakReference(view);
     }
