@@ -491,6 +491,28 @@ public class SmallViewTests
             Assert.Equal(freedom, ClearBand.Freedom(place.WorldRect, Group("Notice")));
         });
 
+    // A notice that must move off a control goes to the free place nearest to where it lies, above it or below it.
+    [Theory]
+    [InlineData("upper")]
+    [InlineData("lower")]
+    public void A_notice_that_must_move_goes_to_the_nearest_free_place(string edge) => Scenario.Run(driver =>
+    {
+        driver.StartGame(topLevel: 5);
+        var home = driver.WaitForView<HomeScreen>().SceneObject;
+        driver.AwaitTransitions();
+        home.SetActive(false);
+        var control = PrimaryButton("btn_Here", "Here").Sized(400, 200);
+        home.Parent!.Holding(control);
+        driver.Frames(2);
+
+        // The notice lies 16 over that edge of the control.
+        var (size, rect) = (new Vector2(300, 80), control.SceneObject.WorldRect);
+        var from = edge == "upper" ? Display.Bounds.Top - rect.Max.Y + 16 - size.Y : Display.Bounds.Top - rect.Min.Y - 16;
+        var top = ClearBand.Nearest(size, from, Group("Notice"));
+        var off = (top - from) * (edge == "upper" ? -1 : 1);
+        Assert.True(off is >= 16 and <= 24, $"a notice at {from} over the {edge} edge moves to {top}");
+    });
+
     // A view may go before it is told that it has come, as when a scene change takes it along: the next notice placed
     // lets go of it.
     [Theory]
