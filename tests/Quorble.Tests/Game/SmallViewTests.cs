@@ -114,28 +114,38 @@ public class SmallViewTests
         });
 
     // The device's notice rests near the top, so the toast rests below it: the way in from the top edge would pass over it.
+    // Over the home screen the way from the bottom passes over its controls, and over a bare screen the toast takes it.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_toast_on_its_way_passes_over_no_other_notice(bool tablet) =>
+    [InlineData(false, "the home screen")]
+    [InlineData(true, "the home screen")]
+    [InlineData(false, "a bare screen")]
+    [InlineData(true, "a bare screen")]
+    public void A_toast_on_its_way_passes_over_no_other_notice(bool tablet, string over) =>
         Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
         {
             driver.StartGame(topLevel: 5);
-            driver.WaitForView<HomeScreen>();
+            var home = driver.WaitForView<HomeScreen>().SceneObject;
             driver.AwaitTransitions();
+            home.SetActive(over == "the home screen");
             QV_Utils.ShowToastText("Copied to the clipboard.");
             QV_ViewManager.ShowMessage("Hint", QV_Localization.GetViewText(null, "PlusHintsPop_Plural", 3));
             var toast = Assert.Single(Scenes.FindComponents<StandardMessage>());
             var plate = Scenes.Find("/Device/Toast")!.Children[0];
-            List<int> over = [];
+            List<int> covering = [];
+            List<float> tops = [];
+            var rest = float.NaN;
             for (var frame = 0; frame < 150 && plate.IsAlive(); frame++)
             {
                 driver.Frames();
                 if (toast.MessageBar.WorldRect.Inset(1).Overlaps(plate.WorldRect))
-                    over.Add(frame);
+                    covering.Add(frame);
+                tops.Add(toast.MessageBar.WorldRect.Top);
+                rest = toast.MessageBar.Get<KeptClear>()!.Landing?.Top ?? rest;
             }
 
-            Assert.True(over.Count == 0, $"the toast lies over the device's notice in frames {string.Join(", ", over)}");
+            Assert.True(covering.Count == 0, $"the toast lies over the device's notice in frames {string.Join(", ", covering)}");
+            Assert.True(tops.Exists(top => top < rest - 1) == (over == "a bare screen"),
+                $"over {over} the toast passes {string.Join(", ", tops.Distinct())} to rest at {rest}");
         });
 
     [Theory]
@@ -475,10 +485,7 @@ public class SmallViewTests
     public void A_place_weighs_as_free_as_the_least_free_thing_that_it_hides(int freedom, params string[] row) =>
         Scenario.Run(driver =>
         {
-            driver.StartGame(topLevel: 5);
-            var home = driver.WaitForView<HomeScreen>().SceneObject;
-            driver.AwaitTransitions();
-            home.SetActive(false);
+            var screen = BareScreen(driver);
             var pieces = row.Select((it, i) => (it switch
             {
                 "card" => Box(Theme.Cream).Named("Card").Set(card => card.With<KeptClear>(kept => kept.Yields = true)),
@@ -486,7 +493,7 @@ public class SmallViewTests
                 _ => (ISceneMember)PrimaryButton("btn_Here", "Here"),
             }).Sized(200, 100).At((i * 300) - 150, 0)).ToList();
             var place = Group("Row", pieces).Sized(600, 100);
-            home.Parent!.Holding(place);
+            screen.Holding(place);
             driver.Frames(2);
             Assert.Equal(freedom, ClearBand.Freedom(place.WorldRect, Group("Notice")));
         });
@@ -497,12 +504,9 @@ public class SmallViewTests
     [InlineData("lower")]
     public void A_notice_that_must_move_goes_to_the_nearest_free_place(string edge) => Scenario.Run(driver =>
     {
-        driver.StartGame(topLevel: 5);
-        var home = driver.WaitForView<HomeScreen>().SceneObject;
-        driver.AwaitTransitions();
-        home.SetActive(false);
+        var screen = BareScreen(driver);
         var control = PrimaryButton("btn_Here", "Here").Sized(400, 200);
-        home.Parent!.Holding(control);
+        screen.Holding(control);
         driver.Frames(2);
 
         // The notice lies 16 over that edge of the control.
@@ -531,6 +535,16 @@ public class SmallViewTests
         GC.WaitForPendingFinalizers();
         Assert.False(gone.IsAlive, $"{what} that has gone is still held");
     });
+
+    // Where the home screen lies, with the screen hidden: a fixture placed there is all that a notice keeps off.
+    private static SceneObject BareScreen(Driver driver)
+    {
+        driver.StartGame(topLevel: 5);
+        var home = driver.WaitForView<HomeScreen>().SceneObject;
+        driver.AwaitTransitions();
+        home.SetActive(false);
+        return home.Parent!;
+    }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Leave(SceneObject screen, string what)
