@@ -114,28 +114,38 @@ public class SmallViewTests
         });
 
     // The device's notice rests near the top, so the toast rests below it: the way in from the top edge would pass over it.
+    // Over the home screen the way from the bottom passes over its controls, and over a bare screen the toast takes it.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_toast_on_its_way_passes_over_no_other_notice(bool tablet) =>
+    [InlineData(false, "the home screen")]
+    [InlineData(true, "the home screen")]
+    [InlineData(false, "a bare screen")]
+    [InlineData(true, "a bare screen")]
+    public void A_toast_on_its_way_passes_over_no_other_notice(bool tablet, string over) =>
         Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
         {
             driver.StartGame(topLevel: 5);
-            driver.WaitForView<HomeScreen>();
+            var home = driver.WaitForView<HomeScreen>().SceneObject;
             driver.AwaitTransitions();
+            home.SetActive(over == "the home screen");
             QV_Utils.ShowToastText("Copied to the clipboard.");
             QV_ViewManager.ShowMessage("Hint", QV_Localization.GetViewText(null, "PlusHintsPop_Plural", 3));
             var toast = Assert.Single(Scenes.FindComponents<StandardMessage>());
             var plate = Scenes.Find("/Device/Toast")!.Children[0];
-            List<int> over = [];
+            List<int> covering = [];
+            List<float> tops = [];
+            var rest = float.NaN;
             for (var frame = 0; frame < 150 && plate.IsAlive(); frame++)
             {
                 driver.Frames();
                 if (toast.MessageBar.WorldRect.Inset(1).Overlaps(plate.WorldRect))
-                    over.Add(frame);
+                    covering.Add(frame);
+                tops.Add(toast.MessageBar.WorldRect.Top);
+                rest = toast.MessageBar.Get<KeptClear>()!.Landing?.Top ?? rest;
             }
 
-            Assert.True(over.Count == 0, $"the toast lies over the device's notice in frames {string.Join(", ", over)}");
+            Assert.True(covering.Count == 0, $"the toast lies over the device's notice in frames {string.Join(", ", covering)}");
+            Assert.True(tops.Exists(top => top < rest - 1) == (over == "a bare screen"),
+                $"over {over} the toast passes {string.Join(", ", tops.Distinct())} to rest at {rest}");
         });
 
     [Theory]
@@ -463,11 +473,56 @@ public class SmallViewTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
 
+    // A place is as free as the least free thing that it hides: a card yields, a heading or a control does not, and a card
+    // beside a control does not make the control yield, whichever of them comes first.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1, "card")]
+    [InlineData(0, "control")]
+    [InlineData(0, "heading")]
+    [InlineData(0, "control", "card")]
+    [InlineData(0, "card", "control")]
+    public void A_place_weighs_as_free_as_the_least_free_thing_that_it_hides(int freedom, params string[] row) =>
+        Scenario.Run(driver =>
+        {
+            var screen = BareScreen(driver);
+            var pieces = row.Select((it, i) => (it switch
+            {
+                "card" => Box(Theme.Cream).Named("Card").Set(card => card.With<KeptClear>(kept => kept.Yields = true)),
+                "heading" => Heading("Title"),
+                _ => (ISceneMember)PrimaryButton("btn_Here", "Here"),
+            }).Sized(200, 100).At((i * 300) - 150, 0)).ToList();
+            var place = Group("Row", pieces).Sized(600, 100);
+            screen.Holding(place);
+            driver.Frames(2);
+            Assert.Equal(freedom, ClearBand.Freedom(place.WorldRect, Group("Notice")));
+        });
+
+    // A notice that must move off a control goes to the free place nearest to where it lies, above it or below it.
+    [Theory]
+    [InlineData("upper")]
+    [InlineData("lower")]
+    public void A_notice_that_must_move_goes_to_the_nearest_free_place(string edge) => Scenario.Run(driver =>
+    {
+        var screen = BareScreen(driver);
+        var control = PrimaryButton("btn_Here", "Here").Sized(400, 200);
+        screen.Holding(control);
+        driver.Frames(2);
+
+        // The notice lies 16 over that edge of the control.
+        var (size, rect) = (new Vector2(300, 80), control.SceneObject.WorldRect);
+        var from = edge == "upper" ? Display.Bounds.Top - rect.Max.Y + 16 - size.Y : Display.Bounds.Top - rect.Min.Y - 16;
+        var top = ClearBand.Nearest(size, from, Group("Notice"));
+        var off = (top - from) * (edge == "upper" ? -1 : 1);
+        Assert.True(off is >= 16 and <= 24, $"a notice at {from} over the {edge} edge moves to {top}");
+    });
+
     // A view may go before it is told that it has come, as when a scene change takes it along: the next notice placed
     // lets go of it.
     [Theory]
     [InlineData("a view on its way in")]
     [InlineData("a screen that locked itself")]
+    [InlineData("what a move carries")]
     public void A_view_that_goes_while_notices_keep_off_it_is_forgotten(string what) => Scenario.Run(driver =>
     {
         driver.StartGame(topLevel: 5);
@@ -481,16 +536,37 @@ public class SmallViewTests
         Assert.False(gone.IsAlive, $"{what} that has gone is still held");
     });
 
+    // Where the home screen lies, with the screen hidden: a fixture placed there is all that a notice keeps off.
+    private static SceneObject BareScreen(Driver driver)
+    {
+        driver.StartGame(topLevel: 5);
+        var home = driver.WaitForView<HomeScreen>().SceneObject;
+        driver.AwaitTransitions();
+        home.SetActive(false);
+        return home.Parent!;
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Leave(SceneObject screen, string what)
     {
         var view = Group("View").Sized(200);
         view.Add<KeptClear>();
         screen.Holding(view);
-        if (what == "a view on its way in")
-            ClearBand.Arriving(view, onItsWay: true);
-        else
-            ClearBand.Entering(view);
+        switch (what)
+        {
+            case "a view on its way in":
+                ClearBand.Arriving(view, onItsWay: true);
+                break;
+            case "a screen that locked itself":
+                ClearBand.Entering(view);
+                break;
+            default:
+                var move = view.TweenAnchoredPosition(new Vector2(0, 100), 1);
+                ClearBand.Moving(view, Vector3.Zero, move);
+                move.Kill();
+                break;
+        }
+
         view.DestroyNow();
         return new WeakReference(view);
     }
