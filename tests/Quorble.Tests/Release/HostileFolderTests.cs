@@ -449,6 +449,54 @@ public class HostileFolderTests
         AssertHeld(new Storage(data));
     });
 
+    /// <summary>
+    /// Whatever the game changes besides a save, it changes nothing in another folder put at the data folder's name: each
+    /// change is refused there.
+    /// </summary>
+    [Theory]
+    [InlineData("Delete")]
+    [InlineData("Append")]
+    [InlineData("Move")]
+    [InlineData("CreateFolder")]
+    [InlineData("ClearFolder")]
+    [InlineData("DeleteFolder")]
+    [InlineData("DeleteEmptyFolder")]
+    public void NoChangeReachesAnotherFolderPutAtTheName(string change) => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var (data, elsewhere) = (folder["d"], folder["elsewhere"]);
+        Directory.CreateDirectory(Path.Join(elsewhere, "sub"));
+        Directory.CreateDirectory(Path.Join(elsewhere, "empty"));
+        File.WriteAllText(Path.Join(elsewhere, Progress), "theirs");
+        File.WriteAllText(Path.Join(elsewhere, "sub", "notes"), "theirs");
+        var storage = new Storage(data);
+        storage.WriteText(Progress, "old");
+        using var held = storage.TakeLock();
+        Directory.Move(data, folder["d.real"]);
+        Directory.CreateSymbolicLink(data, elsewhere);
+        var before = Contents(elsewhere);
+
+        Action act = change switch
+        {
+            "Delete" => () => storage.Delete(Progress),
+            "Append" => () => storage.AppendText(Progress, "more"),
+            "Move" => () => storage.Move(Progress, "moved"),
+            "CreateFolder" => () => storage.CreateFolder("new"),
+            "ClearFolder" => () => storage.ClearFolder("sub"),
+            "DeleteFolder" => () => storage.DeleteFolder("sub"),
+            "DeleteEmptyFolder" => () => storage.DeleteFolder("empty", recursive: false),
+            _ => throw new ArgumentOutOfRangeException(nameof(change)),
+        };
+
+        Assert.ThrowsAny<IOException>(act);
+        Assert.Equal(before, Contents(elsewhere));
+
+        static string Contents(string root) => string.Join(
+            "\n",
+            Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories).Order()
+                .Select(path => File.Exists(path) ? $"{path}: {File.ReadAllText(path)}" : path));
+    });
+
     /// <summary>A folder where a write makes its copy or puts the file would refuse this save and every later one.</summary>
     /// <param name="asideTaken">Whether a folder stands where the folder is set aside, as one set aside before.</param>
     [Theory]
