@@ -372,6 +372,9 @@ public class HostileFolderTests
 
         /// <summary>The folder removed, and made again and held by another process.</summary>
         RemovedAndTaken,
+
+        /// <summary>The folder removed, and made again and the folder itself held by another process.</summary>
+        RemovedAndFolderTaken,
     }
 
     /// <summary>
@@ -383,6 +386,7 @@ public class HostileFolderTests
     [InlineData(Swap.AnotherFolder)]
     [InlineData(Swap.Removed)]
     [InlineData(Swap.RemovedAndTaken)]
+    [InlineData(Swap.RemovedAndFolderTaken)]
     public void ASaveGoesOnlyIntoTheHeldFolder(Swap swap) => IsolatedContext.Run(() =>
     {
         using var folder = new TempFolder();
@@ -411,7 +415,7 @@ public class HostileFolderTests
             default:
                 Directory.Delete(data, recursive: true);
                 Directory.CreateDirectory(data);
-                second = HoldElsewhere(Path.Join(data, Storage.LockName));
+                second = HoldElsewhere(swap == Swap.RemovedAndTaken ? Path.Join(data, Storage.LockName) : data);
                 break;
         }
 
@@ -428,8 +432,8 @@ public class HostileFolderTests
 
         Assert.Equal((1, true, true), (refusals, storage.IsRefusingSaves, storage.HasLostItsFolder));
         Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
-        Assert.Equal(swap == Swap.RemovedAndTaken ? [Storage.LockName] : [], new Storage(data).ListFiles(recursive: true));
-        if (swap != Swap.RemovedAndTaken)
+        Assert.Equal(second is null ? [] : [Storage.LockName], new Storage(data).ListFiles(recursive: true));
+        if (second is null)
         {
             Assert.Equal("old", File.ReadAllText(Path.Join(moved, Progress)));
             Directory.Delete(data);
@@ -447,6 +451,42 @@ public class HostileFolderTests
         Assert.Equal(("new", "new"), (File.ReadAllText(folder["d/" + Progress]), File.ReadAllText(folder["d/sub/notes"])));
         Assert.False(storage.HasLostItsFolder);
         AssertHeld(new Storage(data));
+    });
+
+    /// <summary>
+    /// A data folder given as a link is held through the link: the link led to another folder takes no save, nor has a
+    /// file that the game cannot read set aside there, and a link to the held folder, even one made anew, takes the
+    /// saves that waited meanwhile.
+    /// </summary>
+    [Fact]
+    public void AFolderGivenAsALinkTakesSavesOnlyWhileALinkLeadsToIt() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var (link, real, elsewhere) = (folder["d"], folder["real"], folder["elsewhere"]);
+        Directory.CreateDirectory(real);
+        Directory.CreateDirectory(elsewhere);
+        Directory.CreateSymbolicLink(link, real);
+        var storage = new Storage(link);
+        storage.WriteText(Progress, "old");
+        using var held = storage.TakeLock();
+
+        Relink(link, elsewhere);
+        File.WriteAllText(Path.Join(elsewhere, Progress), "theirs");
+        storage.SaveText(Progress, "new");
+        storage.KeepDamaged(Progress);
+
+        Assert.Equal((true, true), (storage.IsRefusingSaves, storage.HasLostItsFolder));
+        Assert.Equal([Path.Join(elsewhere, Progress)], Directory.GetFileSystemEntries(elsewhere));
+        Assert.Equal("theirs", File.ReadAllText(Path.Join(elsewhere, Progress)));
+        Assert.Equal("old", File.ReadAllText(Path.Join(real, Progress)));
+
+        Relink(link, real);
+        Assert.True(storage.Commit());
+        Assert.Equal((false, "new"), (storage.HasLostItsFolder, File.ReadAllText(Path.Join(real, Progress))));
+
+        // A new link renamed over the old one, as by hand, so that it is another file than the first.
+        static void Relink(string link, string target) =>
+            Process.Start("ln", ["-sfn", target, link]).WaitForExit();
     });
 
     /// <summary>
