@@ -34,10 +34,6 @@ public sealed partial class Storage
         if (this == Anywhere)
             return lockFile;
 
-        // One that the host let go keeps its folder open until the next write, and would refuse this one.
-        if (s_held.TryRemove(Root, out var earlier))
-            earlier.Folder?.Dispose();
-
         SafeFileHandle? folder = null;
         try
         {
@@ -56,6 +52,11 @@ public sealed partial class Storage
                 ? new FolderIdentity(opened.Kind, opened.Id)
                 : IdentityOf(Root, followLink: true);
             var held = folder is null ? lockFile : new HeldLock(lockFile, folder);
+
+            // The one before, which the host let go or whose folder was removed, is kept until this one holds: a write
+            // after a failed hold must still find the folder held, or it would go into one that another game holds.
+            if (s_held.TryGetValue(Root, out var earlier))
+                earlier.Folder?.Dispose();
             s_held[Root] = new HeldFolder(held, lockFile.SafeFileHandle, folder, name, target);
             return held;
         }
@@ -85,9 +86,12 @@ public sealed partial class Storage
         }
 
         // A link given as the folder leads there at each write; the folder that it led to at the start must be there.
+        // Any link will do, as one put back by hand is another file than the first.
         var name = IdentityOf(Root, followLink: false);
-        if (!held.IsGone && name == held.Name
-            && (held.Name == held.Target || IdentityOf(Root, followLink: true) == held.Target))
+        var isHeld = held.Name.Kind == FileKind.Link
+            ? name.Kind == FileKind.Link && IdentityOf(Root, followLink: true) == held.Target
+            : name == held.Name;
+        if (!held.IsGone && isHeld)
         {
             HasLostItsFolder = false;
             return;

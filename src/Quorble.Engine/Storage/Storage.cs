@@ -132,6 +132,9 @@ public sealed partial class Storage
             var full = Resolve(path);
             if (!_unsaved.ContainsKey(full) && !Path.Exists(full) && !IsLink(full))
                 return;
+
+            // What was read may stand in another folder, which is none of the game's to rename in.
+            KeepHeld();
             var (aside, _) = SetAside(full);
 
             Log.Warning($"{path} could not be read and was kept as {path}{aside[full.Length..]}");

@@ -65,11 +65,14 @@ public class StorageTests
     /// <summary>
     /// The disk takes each file's content before the file takes its name, and the names of a step before the next
     /// step, each folder once: a power cut must leave neither a name on content that never reached the disk, nor a
-    /// journal that comes back.
+    /// journal that comes back. The held folder is flushed by the handle that holds it, and each other by its name.
     /// </summary>
-    [Fact]
-    public void EachFileAndThenItsFolderAreFlushedToTheDisk() => Scenario.Run(driver =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachFileAndThenItsFolderAreFlushedToTheDisk(bool held) => Scenario.Run(driver =>
     {
+        using var holding = held ? Storage.Data.TakeLock() : null;
         List<string> steps = [];
         Storage.BeforeOperation = (operation, full) =>
         {
@@ -96,6 +99,18 @@ public class StorageTests
                 $"Flush {Storage.JournalName}.pending", $"Rename {Storage.JournalName}", "Flush .",
                 "Flush a.pending", "Rename a", "Flush sub/b.pending", "Rename sub/b", "Flush .", "Flush sub",
                 $"Delete {Storage.JournalName}", "Flush .",
+            ],
+            steps);
+
+        // A journal that an earlier try left is written anew for a save of one file, and its deletion flushed too.
+        Storage.Data.WriteText(Storage.JournalName, "left");
+        steps.Clear();
+        new SceneObject("saver").Add<FrameWork>().Work = () => Storage.Data.SaveText("c", "1");
+        driver.Frames();
+        Assert.Equal(
+            [
+                $"Flush {Storage.JournalName}.pending", $"Rename {Storage.JournalName}", "Flush .",
+                "Flush c.pending", "Rename c", "Flush .", $"Delete {Storage.JournalName}", "Flush .",
             ],
             steps);
     });

@@ -373,6 +373,9 @@ public class HostileFolderTests
 
         /// <summary>The folder removed, and made again and held by another process.</summary>
         RemovedAndTaken,
+
+        /// <summary>The folder removed, and made again and the folder itself held by another process.</summary>
+        RemovedAndFolderTaken,
     }
 
     /// <summary>
@@ -384,6 +387,7 @@ public class HostileFolderTests
     [InlineData(Swap.AnotherFolder)]
     [InlineData(Swap.Removed)]
     [InlineData(Swap.RemovedAndTaken)]
+    [InlineData(Swap.RemovedAndFolderTaken)]
     public void ASaveGoesOnlyIntoTheHeldFolder(Swap swap) => IsolatedContext.Run(() =>
     {
         using var folder = new TempFolder();
@@ -412,7 +416,7 @@ public class HostileFolderTests
             default:
                 Directory.Delete(data, recursive: true);
                 Directory.CreateDirectory(data);
-                second = HoldElsewhere(Path.Join(data, Storage.LockName));
+                second = HoldElsewhere(swap == Swap.RemovedAndTaken ? Path.Join(data, Storage.LockName) : data);
                 break;
         }
 
@@ -429,8 +433,8 @@ public class HostileFolderTests
 
         Assert.Equal((1, true, true), (refusals, storage.IsRefusingSaves, storage.HasLostItsFolder));
         Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
-        Assert.Equal(swap == Swap.RemovedAndTaken ? [Storage.LockName] : [], new Storage(data).ListFiles(recursive: true));
-        if (swap != Swap.RemovedAndTaken)
+        Assert.Equal(second is null ? [] : [Storage.LockName], new Storage(data).ListFiles(recursive: true));
+        if (second is null)
         {
             Assert.Equal("old", File.ReadAllText(Path.Join(moved, Progress)));
             Directory.Delete(data);
@@ -448,6 +452,90 @@ public class HostileFolderTests
         Assert.Equal(("new", "new"), (File.ReadAllText(folder["d/" + Progress]), File.ReadAllText(folder["d/sub/notes"])));
         Assert.False(storage.HasLostItsFolder);
         AssertHeld(new Storage(data));
+    });
+
+    /// <summary>
+    /// A data folder given as a link is held through the link: the link led to another folder takes no save, nor has a
+    /// file that the game cannot read set aside there, and a link to the held folder, even one made anew, takes the
+    /// saves that waited meanwhile.
+    /// </summary>
+    [Fact]
+    public void AFolderGivenAsALinkTakesSavesOnlyWhileALinkLeadsToIt() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var (link, real, elsewhere) = (folder["d"], folder["real"], folder["elsewhere"]);
+        Directory.CreateDirectory(real);
+        Directory.CreateDirectory(elsewhere);
+        Directory.CreateSymbolicLink(link, real);
+        var storage = new Storage(link);
+        storage.WriteText(Progress, "old");
+        using var held = storage.TakeLock();
+
+        Relink(link, elsewhere);
+        File.WriteAllText(Path.Join(elsewhere, Progress), "theirs");
+        storage.SaveText(Progress, "new");
+        storage.KeepDamaged(Progress);
+
+        Assert.Equal((true, true), (storage.IsRefusingSaves, storage.HasLostItsFolder));
+        Assert.Equal([Path.Join(elsewhere, Progress)], Directory.GetFileSystemEntries(elsewhere));
+        Assert.Equal("theirs", File.ReadAllText(Path.Join(elsewhere, Progress)));
+        Assert.Equal("old", File.ReadAllText(Path.Join(real, Progress)));
+
+        Relink(link, real);
+        Assert.True(storage.Commit());
+        Assert.Equal((false, "new"), (storage.HasLostItsFolder, File.ReadAllText(Path.Join(real, Progress))));
+
+        // A new link renamed over the old one, as by hand, so that it is another file than the first.
+        static void Relink(string link, string target) =>
+            Process.Start("ln", ["-sfn", target, link]).WaitForExit();
+    });
+
+    /// <summary>
+    /// Whatever the game changes besides a save, it changes nothing in another folder put at the data folder's name: each
+    /// change is refused there.
+    /// </summary>
+    [Theory]
+    [InlineData("Delete")]
+    [InlineData("Append")]
+    [InlineData("Move")]
+    [InlineData("CreateFolder")]
+    [InlineData("ClearFolder")]
+    [InlineData("DeleteFolder")]
+    [InlineData("DeleteEmptyFolder")]
+    public void NoChangeReachesAnotherFolderPutAtTheName(string change) => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var (data, elsewhere) = (folder["d"], folder["elsewhere"]);
+        Directory.CreateDirectory(Path.Join(elsewhere, "sub"));
+        Directory.CreateDirectory(Path.Join(elsewhere, "empty"));
+        File.WriteAllText(Path.Join(elsewhere, Progress), "theirs");
+        File.WriteAllText(Path.Join(elsewhere, "sub", "notes"), "theirs");
+        var storage = new Storage(data);
+        storage.WriteText(Progress, "old");
+        using var held = storage.TakeLock();
+        Directory.Move(data, folder["d.real"]);
+        Directory.CreateSymbolicLink(data, elsewhere);
+        var before = Contents(elsewhere);
+
+        Action act = change switch
+        {
+            "Delete" => () => storage.Delete(Progress),
+            "Append" => () => storage.AppendText(Progress, "more"),
+            "Move" => () => storage.Move(Progress, "moved"),
+            "CreateFolder" => () => storage.CreateFolder("new"),
+            "ClearFolder" => () => storage.ClearFolder("sub"),
+            "DeleteFolder" => () => storage.DeleteFolder("sub"),
+            "DeleteEmptyFolder" => () => storage.DeleteFolder("empty", recursive: false),
+            _ => throw new ArgumentOutOfRangeException(nameof(change)),
+        };
+
+        Assert.ThrowsAny<IOException>(act);
+        Assert.Equal(before, Contents(elsewhere));
+
+        static string Contents(string root) => string.Join(
+            "\n",
+            Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories).Order()
+                .Select(path => File.Exists(path) ? $"{path}: {File.ReadAllText(path)}" : path));
     });
 
     /// <summary>A folder where a write makes its copy or puts the file would refuse this save and every later one.</summary>
