@@ -288,12 +288,10 @@ public sealed partial class Storage
     {
         var together = _unsaved.Where(unsaved => !IsTooLong(unsaved.Value)).ToList();
         List<KeyValuePair<string, byte[]>> alone = [];
-        var length = JournalLength(together);
-        foreach (var largest in together.OrderByDescending(saved => saved.Value.LongLength).ToList())
+        for (var length = JournalLength(together); length > MaxFileLength;)
         {
-            if (length <= MaxFileLength)
-                break;
-            length -= JournalLength([largest]) - JournalLength([]);
+            var largest = together.MaxBy(saved => saved.Value.LongLength);
+            length -= EntryLength(largest);
             together.Remove(largest);
             alone.Add(largest);
         }
@@ -303,12 +301,16 @@ public sealed partial class Storage
 
     /// <summary>
     /// No less than the length of the journal of these files, so that this is known before the journal is made, which
-    /// takes several times the files' memory: the Base64 of each, its name with every character escaped, their quotes
-    /// and commas, and the digest's member.
+    /// takes several times the files' memory: their entries and the digest's member.
     /// </summary>
-    private long JournalLength(IEnumerable<KeyValuePair<string, byte[]>> files) =>
-        64 + files.Sum(file =>
-            (file.Value.LongLength + 2) / 3 * 4 + 2 * Encoding.UTF8.GetByteCount(NameOf(file.Key)) + 8);
+    private long JournalLength(IEnumerable<KeyValuePair<string, byte[]>> files) => 64 + files.Sum(EntryLength);
+
+    /// <summary>
+    /// No less than a file's entry in a journal: its Base64, its name with every character escaped, their quotes and
+    /// the comma.
+    /// </summary>
+    private long EntryLength(KeyValuePair<string, byte[]> file) =>
+        (file.Value.LongLength + 2) / 3 * 4 + 2 * Encoding.UTF8.GetByteCount(NameOf(file.Key)) + 8;
 
     private JsonNode Journal(IEnumerable<KeyValuePair<string, byte[]>> files)
     {

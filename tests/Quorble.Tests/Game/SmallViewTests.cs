@@ -85,9 +85,7 @@ public class SmallViewTests
     public void A_toast_resting_near_the_top_slides_in_and_out_by_the_top_edge(bool tablet, string over) =>
         Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
         {
-            driver.StartGame(topLevel: 5);
-            var home = driver.WaitForView<HomeScreen>().SceneObject;
-            driver.AwaitTransitions();
+            var home = SettledHome(driver);
             if (over == "a bare screen")
                 home.SetActive(false);
             QV_ViewManager.ShowMessage("Hint", QV_Localization.GetViewText(null, "PlusHintsPop_Plural", 3));
@@ -123,9 +121,7 @@ public class SmallViewTests
     public void A_toast_on_its_way_passes_over_no_other_notice(bool tablet, string over) =>
         Scenario.Run(new ScenarioOptions { Tablet = tablet }, driver =>
         {
-            driver.StartGame(topLevel: 5);
-            var home = driver.WaitForView<HomeScreen>().SceneObject;
-            driver.AwaitTransitions();
+            var home = SettledHome(driver);
             home.SetActive(over == "the home screen");
             QV_Utils.ShowToastText("Copied to the clipboard.");
             QV_ViewManager.ShowMessage("Hint", QV_Localization.GetViewText(null, "PlusHintsPop_Plural", 3));
@@ -525,9 +521,7 @@ public class SmallViewTests
     [InlineData("what a move carries")]
     public void A_view_that_goes_while_notices_keep_off_it_is_forgotten(string what) => Scenario.Run(driver =>
     {
-        driver.StartGame(topLevel: 5);
-        var home = driver.WaitForView<HomeScreen>().SceneObject;
-        driver.AwaitTransitions();
+        var home = SettledHome(driver);
         var gone = Leave(home, what);
         driver.Frames(3);
         ClearBand.Top(new Vector2(300, 80), Theme.TitleBarHeight);
@@ -539,11 +533,18 @@ public class SmallViewTests
     // Where the home screen lies, with the screen hidden: a fixture placed there is all that a notice keeps off.
     private static SceneObject BareScreen(Driver driver)
     {
+        var home = SettledHome(driver);
+        home.SetActive(false);
+        return home.Parent!;
+    }
+
+    /// <summary>The home screen of a player at level 5, once it has come in.</summary>
+    private static SceneObject SettledHome(Driver driver)
+    {
         driver.StartGame(topLevel: 5);
         var home = driver.WaitForView<HomeScreen>().SceneObject;
         driver.AwaitTransitions();
-        home.SetActive(false);
-        return home.Parent!;
+        return home;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
