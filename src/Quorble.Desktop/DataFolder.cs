@@ -11,7 +11,8 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            Path = Directory.CreateDirectory(path).FullName;
+            Storage.Anywhere.CreateFolder(path);
+            Path = System.IO.Path.GetFullPath(path);
             _lock = new Storage(Path).TakeLock();
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))

@@ -4,7 +4,9 @@ public sealed partial class Storage
 {
     public bool FolderExists(string path) => Directory.Exists(Resolve(path));
 
-    /// <summary>Makes a folder and its missing ancestors.</summary>
+    /// <summary>Makes a folder and its missing ancestors, each so that it outlives a power cut.</summary>
+    /// <exception cref="IOException">A folder cannot be made, or the disk refuses to flush the folder that holds it;
+    /// then the folder is removed again.</exception>
     public void CreateFolder(string path)
     {
         var full = Resolve(path);
@@ -72,12 +74,48 @@ public sealed partial class Storage
         Directory.Delete(full);
     }
 
-    private static void MakeFolder(string full)
+    /// <summary>
+    /// Makes a missing folder, after each missing one above it in the same way, and then flushes the folder that holds
+    /// it: its new name would otherwise not outlive a power cut, and all that is written in it would go with it. A flush
+    /// that the disk refuses fails the making, as it fails a write, and the folder is removed again, so that the next
+    /// try makes it and flushes its name anew.
+    /// </summary>
+    /// <param name="isTold">Whether <see cref="BeforeOperation"/> has been told of the making already.</param>
+    private void MakeFolder(string full, bool isTold = false)
     {
         if (Directory.Exists(full))
             return;
-        BeforeOperation?.Invoke(FileOperation.CreateFolder, full);
+        var parent = Path.GetDirectoryName(full);
+        if (parent is not null)
+            MakeFolder(parent);
+        if (!isTold)
+            BeforeOperation?.Invoke(FileOperation.CreateFolder, full);
         Directory.CreateDirectory(full);
+        if (parent is null)
+            return;
+        try
+        {
+            FlushFolder(parent);
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            RemoveEmptyFolder(full);
+            throw;
+        }
+    }
+
+    /// <summary>Removes a folder if it is empty; the caller hears of the failure that made it try.</summary>
+    private static void RemoveEmptyFolder(string full)
+    {
+        try
+        {
+            BeforeOperation?.Invoke(FileOperation.Delete, full);
+            Directory.Delete(full);
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            // Something was put in it meanwhile, or the disk refuses this too: the folder stays, with what it holds.
+        }
     }
 
     private static bool IsRealFolder(FileSystemInfo entry) => entry is DirectoryInfo { LinkTarget: null };

@@ -115,7 +115,7 @@ public sealed partial class Storage
         {
             Log.Warning($"The data folder \"{Root}\" was removed, and is made and held again.");
             BeforeOperation?.Invoke(FileOperation.CreateFolder, Root);
-            Directory.CreateDirectory(Root);
+            MakeFolder(Root, isTold: true);
             TakeLock();
             HasLostItsFolder = false;
         }

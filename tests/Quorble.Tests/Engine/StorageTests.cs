@@ -65,7 +65,8 @@ public class StorageTests
     /// <summary>
     /// The disk takes each file's content before the file takes its name, and the names of a step before the next
     /// step, each folder once: a power cut must leave neither a name on content that never reached the disk, nor a
-    /// journal that comes back. The held folder is flushed by the handle that holds it, and each other by its name.
+    /// journal that comes back. A folder made for a file is flushed in its own folder at once. The held folder is
+    /// flushed by the handle that holds it, and each other by its name.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -97,7 +98,7 @@ public class StorageTests
             [
                 "Flush plain.pending", "Rename plain", "Flush .",
                 $"Flush {Storage.JournalName}.pending", $"Rename {Storage.JournalName}", "Flush .",
-                "Flush a.pending", "Rename a", "Flush sub/b.pending", "Rename sub/b", "Flush .", "Flush sub",
+                "Flush a.pending", "Rename a", "Flush .", "Flush sub/b.pending", "Rename sub/b", "Flush .", "Flush sub",
                 $"Delete {Storage.JournalName}", "Flush .",
             ],
             steps);
@@ -141,6 +142,101 @@ public class StorageTests
         Assert.True(Storage.Data.Commit());
         Assert.Equal("new", File.ReadAllText(Storage.Data.Resolve("a")));
     });
+
+    /// <summary>
+    /// Each folder made, and each missing one above it, from the top down, is flushed in the folder that holds it once
+    /// it is made, so that a power cut cannot take it with what is written in it: a folder for a file, the data folder
+    /// made at a first start, and the data folder made again after it was removed. A flush shows the subfolders that
+    /// the flushed folder holds.
+    /// </summary>
+    [Theory]
+    [InlineData("write", "Make d/a, Flush d [a], Make d/a/b, Flush d/a [b], Flush d/a/b/file.pending, "
+        + "Rename d/a/b/file, Flush d/a/b []")]
+    [InlineData("first start", "Make d, Flush . [d], Make d/a, Flush d [a]")]
+    [InlineData("made again", "Make d, Flush . [d], Flush d/file.pending, Rename d/file, Flush d []")]
+    public void EachFolderMadeIsFlushedInTheFolderThatHoldsIt(string how, string expected) => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder["d"]);
+        if (how != "first start")
+            storage.WriteText("old", "x");
+        using var held = how == "made again" ? storage.TakeLock() : null;
+        if (held is not null)
+            Directory.Delete(storage.Root, recursive: true);
+        List<string> steps = [];
+        Storage.BeforeOperation = (operation, full) =>
+        {
+            if (operation is FileOperation.CreateFolder or FileOperation.Rename)
+                steps.Add($"{(operation == FileOperation.Rename ? "Rename" : "Make")} {Named(full)}");
+        };
+        Storage.FlushToDisk = handle =>
+        {
+            var full = OpenedPath(handle);
+            var folders = Directory.Exists(full)
+                ? $" [{string.Join(", ", Directory.GetDirectories(full).Select(Path.GetFileName).Order())}]"
+                : "";
+            steps.Add($"Flush {Named(full)}{folders}");
+            RandomAccess.FlushToDisk(handle);
+        };
+
+        switch (how)
+        {
+            case "write":
+                storage.WriteText("a/b/file", "new");
+                break;
+            case "first start":
+                Storage.Anywhere.CreateFolder(folder["d/a"]);
+                break;
+            default:
+                storage.WriteText("file", "new");
+                break;
+        }
+
+        Assert.Equal(expected, string.Join(", ", steps));
+
+        string Named(string full) => Path.GetRelativePath(folder.Path, full);
+    });
+
+    /// <summary>
+    /// A folder whose name the disk refuses to flush fails the save that made it, as the flush of a file's folder
+    /// does, and is removed again: the next try makes it, flushes its name and writes the file. Both for a folder of
+    /// files and for the data folder made again after its removal.
+    /// </summary>
+    [Theory]
+    [InlineData("d/sub")]
+    [InlineData("d")]
+    public void AFolderWhoseNameTheDiskRefusesToFlushFailsTheSaveAndIsMadeAgain(string made) =>
+        IsolatedContext.Run(() =>
+        {
+            using var folder = new TempFolder();
+            var storage = new Storage(folder["d"]);
+            storage.WriteText("old", "x");
+            using var held = storage.TakeLock();
+            if (made == "d")
+                Directory.Delete(storage.Root, recursive: true);
+            var (full, parent) = (folder[made], Path.GetDirectoryName(folder[made]));
+            var refused = true;
+            List<bool> seen = [];
+            Storage.FlushToDisk = handle =>
+            {
+                if (OpenedPath(handle) == parent)
+                {
+                    if (refused)
+                        throw new IOException("Injected fault");
+                    seen.Add(Directory.Exists(full));
+                }
+                RandomAccess.FlushToDisk(handle);
+            };
+
+            storage.SaveText(Path.GetRelativePath(storage.Root, Path.Join(full, "file")), "new");
+
+            Assert.True(storage.IsRefusingSaves);
+            Assert.False(Directory.Exists(full));
+            refused = false;
+            Assert.True(storage.Commit());
+            Assert.Equal([true], seen);
+            Assert.Equal("new", File.ReadAllText(Path.Join(full, "file")));
+        });
 
     /// <summary>
     /// What a save writes, a read must take: a file longer than that stays in memory, the file on the disk stays as it
