@@ -950,6 +950,26 @@ public class HostileFolderTests
     });
 
     /// <summary>
+    /// A folder at the services' record of the app is told as one at any other data file, in lines of warning that a
+    /// player does not see, and is set aside.
+    /// </summary>
+    [Fact]
+    public void AFolderAtTheAppsRecordIsToldInWarningsOfOneLine()
+    {
+        using var folder = new TempFolder();
+        Plant(folder["ka_app_prst"], Entry.Folder, "kept");
+
+        Scenario.Run(folder, driver =>
+        {
+            driver.StartGame();
+            Assert.DoesNotContain(
+                driver.Logged, entry => entry.Level > LogLevel.Warning || entry.Message.Contains('\n'));
+        });
+
+        Assert.Equal("kept", File.ReadAllText(folder["ka_app_prst.damaged/kept"]));
+    }
+
+    /// <summary>
     /// Takes the lock or, for a data file, wins the first level, as a start of the game would; what was logged.
     /// </summary>
     private static List<string> Use(TempFolder folder, string name)
