@@ -43,4 +43,28 @@ public class HouseAdTests
             }
         });
     }
+
+    [Fact]
+    public void A_fetched_picture_that_the_disk_refuses_to_read_is_kept_aside_and_fetched_again()
+    {
+        var picture = new Texture(800, 400).EncodePng();
+        using var server = new LoopbackServer(new Reply(200, picture));
+        Scenario.Run(driver =>
+        {
+            driver.StartGame(topLevel: 30);
+            Settings.Override("house_ad_image_address", server.Address);
+            var cached = Path.Join(QV_File.GetInternalStoragePath(), "AdsImages", "promo.png");
+            Storage.Data.WriteText(cached, "earlier");
+            driver.Disk.FailReadsOf(cached);
+
+            var record = JsonNode.Parse("""{"img": "promo.png", "adid": 7, "aid": 8, "ad_method": "house"}""");
+            QV_ScreenAds.ShowInterstitial(record, "Test");
+            driver.Seconds(0.5);
+            driver.Disk.Heal();
+
+            Assert.True(QV_ScreenAds.IsInterstitialShowed());
+            Assert.Equal("earlier", Storage.Data.ReadText(cached + Storage.DamagedSuffix));
+            Assert.Equal(picture, Storage.Data.ReadBytes(cached));
+        });
+    }
 }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text;
+using Tamberlo.Utils;
 
 namespace Quorble.Tests;
 
@@ -134,6 +135,17 @@ public class UtilsTests
         Assert.Equal("ads,api", File.ReadAllText(folder["debug_config.txt.damaged"]));
         Assert.Equal("net", File.ReadAllText(folder["debug_config.txt"]));
     }
+
+    [Fact]
+    public void Each_logger_keeps_the_tags_that_the_other_set_in_their_file() => Scenario.Run(driver =>
+    {
+        QV_DebugForQV.SetLogEnable("alpha", true);
+        Debugger.SetLogEnable("beta", true);
+        QV_DebugForQV.SetLogEnable("gamma", true);
+        Debugger.SetLogEnable("alpha", false);
+
+        Assert.Equal("beta,gamma", Storage.Data.ReadText("debug_config.txt"));
+    });
 
     /// <summary>The real plug-in with two other ids.</summary>
     public class FakeInfo : DispatchProxy

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -888,6 +889,87 @@ public class HostileFolderTests
     }
 
     /// <summary>
+    /// A lock that may be opened neither to write nor to read, as one that another user made and keeps to itself: the
+    /// start is told the system's refusal, not that a file stood there. Root is refused too once its thread has lost
+    /// the right to pass over permissions.
+    /// </summary>
+    [Fact]
+    public void ALockThatMayNotBeOpenedIsToldByTheRefusal() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var lockFile = folder[Storage.LockName];
+        File.WriteAllText(lockFile, "");
+        Process.Start("chmod", ["000", lockFile]).WaitForExit();
+        KeepToPermissions();
+
+        var failure = Record.Exception(() => new Storage(folder.Path).TakeLock().Dispose());
+
+        var refused = Assert.IsType<UnauthorizedAccessException>(failure);
+        Assert.Equal($"Cannot open \"{lockFile}\": Permission denied.", refused.Message);
+    });
+
+    /// <summary>
+    /// A folder at a data file whose move aside fails, as when it is busy: the failure reaches the write, or the log of
+    /// a read, and the copies at NAME.damaged.2 and on stay. Only a folder that came to a copy's name is reason to go
+    /// on to the next, whose copy would be removed to make way.
+    /// </summary>
+    /// <param name="written">Whether a write finds the folder; else a read does.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFolderThatCannotBeMovedAsideLeavesTheEarlierCopies(bool written) => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var path = folder[Progress];
+        Plant(path, Entry.Folder, "kept");
+        var copies = Enumerable.Range(2, 19).Select(number => $"{path}{Storage.DamagedSuffix}.{number}").ToList();
+        foreach (var copy in copies)
+            File.WriteAllText(copy, Path.GetFileName(copy));
+        Storage.BeforeOperation = (operation, full) =>
+        {
+            var movesAside = full.StartsWith(path + Storage.DamagedSuffix, StringComparison.Ordinal);
+            if (operation == FileOperation.Rename && movesAside)
+                throw new IOException("Busy");
+        };
+        List<string> told = [];
+        Log.Written += entry => told.Add(entry.Message);
+
+        var storage = new Storage(folder.Path);
+        var failure = Record.Exception(() =>
+        {
+            if (written)
+                storage.WriteText(Progress, "new");
+            else
+                Assert.Null(storage.ReadParsed(Progress, text => text));
+        });
+
+        Assert.All(copies, copy => Assert.Equal(Path.GetFileName(copy), File.ReadAllText(copy)));
+        Assert.Equal("kept", File.ReadAllText(Path.Join(path, "kept")));
+        Assert.Equal(written ? "Busy" : null, failure?.Message);
+        Assert.Equal(written ? [] : [$"{Progress} could neither be read nor kept aside: Busy"], told);
+    });
+
+    /// <summary>
+    /// A folder at the services' record of the app is told as one at any other data file, in lines of warning that a
+    /// player does not see, and is set aside.
+    /// </summary>
+    [Fact]
+    public void AFolderAtTheAppsRecordIsToldInWarningsOfOneLine()
+    {
+        using var folder = new TempFolder();
+        Plant(folder["ka_app_prst"], Entry.Folder, "kept");
+
+        Scenario.Run(folder, driver =>
+        {
+            driver.StartGame();
+            Assert.DoesNotContain(
+                driver.Logged, entry => entry.Level > LogLevel.Warning || entry.Message.Contains('\n'));
+        });
+
+        Assert.Equal("kept", File.ReadAllText(folder["ka_app_prst.damaged/kept"]));
+    }
+
+    /// <summary>
     /// Takes the lock or, for a data file, wins the first level, as a start of the game would; what was logged.
     /// </summary>
     private static List<string> Use(TempFolder folder, string name)
@@ -949,6 +1031,28 @@ public class HostileFolderTests
         Storage.BeforeOperation = before;
         Assert.Equal((OperatingSystem.IsLinux() ? 11 : 35, 1), (refused.HResult, opens));
     }
+
+    /// <summary>
+    /// Takes from the calling thread the rights by which root opens any file whatever its permissions. On Linux each
+    /// thread has rights of its own, so the rest of the process keeps them, and they end with the thread.
+    /// </summary>
+    private static void KeepToPermissions()
+    {
+        // The header of the call's third version, naming the calling thread, and the rights in two words of 32 bits,
+        // each word's effective ones first.
+        const int PassOverPermissions = 1 << 1, PassOverReadPermissions = 1 << 2;
+        int[] header = [0x20080522, 0];
+        var rights = new int[6];
+        Assert.Equal(0, GetRights(header, rights));
+        rights[0] &= ~(PassOverPermissions | PassOverReadPermissions);
+        Assert.Equal(0, SetRights(header, rights));
+    }
+
+    [DllImport("libc", EntryPoint = "capget", SetLastError = true)]
+    private static extern int GetRights(int[] header, int[] rights);
+
+    [DllImport("libc", EntryPoint = "capset", SetLastError = true)]
+    private static extern int SetRights(int[] header, int[] rights);
 
     private static async Task StartUnlessItHangs(string path, Action start)
     {

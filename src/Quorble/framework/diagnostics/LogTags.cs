@@ -33,15 +33,28 @@ public sealed class LogTags
 
     public void Set(IEnumerable<string> changed, bool enabled)
     {
+        List<string> changes = [.. changed];
+        Change(_tags, changes, enabled);
+
+        // Another list may keep its tags in the same file, and have written it since this one read it: the file as it
+        // is now takes only these changes, so that neither list drops what the other set.
+        Guard(() =>
+        {
+            List<string> stored = [.. Storage.Data.ReadParsed(_fileName, text => text)?.Split(',') ?? []];
+            Change(stored, changes, enabled);
+            Storage.Data.WriteText(_fileName, string.Join(',', stored));
+        });
+    }
+
+    private static void Change(List<string> tags, List<string> changed, bool enabled)
+    {
         foreach (var tag in changed)
         {
             if (!enabled)
-                _tags.Remove(tag);
-            else if (!_tags.Contains(tag))
-                _tags.Add(tag);
+                tags.Remove(tag);
+            else if (!tags.Contains(tag))
+                tags.Add(tag);
         }
-
-        Guard(() => Storage.Data.WriteText(_fileName, string.Join(',', _tags)));
     }
 
     private void Guard(Action fileWork)

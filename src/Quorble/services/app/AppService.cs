@@ -117,7 +117,7 @@ public static partial class AppService
     private static PersistentData ReadPersistentData()
     {
         var record = FileIO.ReadParsed(prstDataPath, Records.FromJson<PersistentData>,
-            failure => Debugger.LogErrorFormat(logTag, "ReadPersistentData Error: {0}", failure));
+            failure => Debugger.LogWarningFormat(logTag, "ReadPersistentData Error: {0}", failure.Message));
         record ??= WithConsentRegime(new PersistentData());
         Debugger.Log(logTag, "read application persistent data.");
         return record;

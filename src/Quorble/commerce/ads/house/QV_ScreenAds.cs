@@ -38,8 +38,27 @@ public static class QV_ScreenAds
     /// <summary>The packaged picture of that name, else the one fetched earlier, else null.</summary>
     public static Sprite? GetCacheImage(string imageName) => IsPlainFileName(imageName)
         ? QV_AdsUtils.CreateSprite(Resources.LoadBytes($"{ImageFolder}/{imageName}"))
-            ?? QV_AdsUtils.CreateSprite(Storage.Data.ReadBytes(CachePathOf(imageName)))
+            ?? QV_AdsUtils.CreateSprite(ReadCached(imageName))
         : null;
+
+    /// <summary>
+    /// The picture fetched earlier; null when there is none. One that cannot be read is kept aside as NAME.damaged,
+    /// like any other file, and the next fetch is kept in its place.
+    /// </summary>
+    private static byte[]? ReadCached(string imageName)
+    {
+        var path = CachePathOf(imageName);
+        try
+        {
+            return Storage.Data.ReadBytes(path);
+        }
+        catch (Exception failure) when (Storage.IsFailure(failure))
+        {
+            Log.Warning($"QV_ScreenAds: {imageName}: {failure.Message}");
+            Storage.Data.KeepDamaged(path);
+            return null;
+        }
+    }
 
     /// <summary>Fetches a picture. One that comes too late is answered as null, and kept for the next time.</summary>
     public static IEnumerator DownAdsImage(string imageName, Action<Sprite?> callback)
