@@ -139,6 +139,8 @@ public class UtilsTests
     [Fact]
     public void Each_logger_keeps_the_tags_that_the_other_set_in_their_file() => Scenario.Run(driver =>
     {
+        // An empty file holds no tag, not an empty one.
+        Storage.Data.WriteText("debug_config.txt", "");
         QV_DebugForQV.SetLogEnable("alpha", true);
         Debugger.SetLogEnable("beta", true);
         QV_DebugForQV.SetLogEnable("gamma", true);

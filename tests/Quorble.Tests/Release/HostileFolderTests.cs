@@ -950,7 +950,7 @@ public class HostileFolderTests
     });
 
     /// <summary>
-    /// A folder at the services' record of the app is told as one at any other data file, in lines of warning that a
+    /// A folder at the services' record of the app is told as one at any other data file, in one line of warning that a
     /// player does not see, and is set aside.
     /// </summary>
     [Fact]
@@ -959,11 +959,16 @@ public class HostileFolderTests
         using var folder = new TempFolder();
         Plant(folder["ka_app_prst"], Entry.Folder, "kept");
 
+        // Every tagged line is logged too, so that a second line would be seen.
+        File.WriteAllText(folder["debug_config.txt"], "all");
         Scenario.Run(folder, driver =>
         {
             driver.StartGame();
-            Assert.DoesNotContain(
-                driver.Logged, entry => entry.Level > LogLevel.Warning || entry.Message.Contains('\n'));
+            Assert.DoesNotContain(driver.Logged, entry => entry.Level > LogLevel.Warning);
+            var told = Assert.Single(driver.Logged, entry => entry.Message.Contains("ka_app_prst"));
+            Assert.Equal(LogLevel.Warning, told.Level);
+            Assert.DoesNotContain('\n', told.Message);
+            Assert.DoesNotContain(driver.Logged, entry => entry.Message.Contains("It is a folder, not a file."));
         });
 
         Assert.Equal("kept", File.ReadAllText(folder["ka_app_prst.damaged/kept"]));

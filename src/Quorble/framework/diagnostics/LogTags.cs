@@ -17,7 +17,7 @@ public sealed class LogTags
         {
             try
             {
-                _tags.AddRange(Storage.Data.ReadText(fileName)?.Split(',') ?? []);
+                _tags.AddRange(Parse(Storage.Data.ReadText(fileName)));
             }
             catch (Exception failure) when (Storage.IsFailure(failure))
             {
@@ -40,11 +40,14 @@ public sealed class LogTags
         // is now takes only these changes, so that neither list drops what the other set.
         Guard(() =>
         {
-            List<string> stored = [.. Storage.Data.ReadParsed(_fileName, text => text)?.Split(',') ?? []];
+            List<string> stored = [.. Parse(Storage.Data.ReadParsed(_fileName, text => text))];
             Change(stored, changes, enabled);
             Storage.Data.WriteText(_fileName, string.Join(',', stored));
         });
     }
+
+    /// <summary>The tags of the file's text; an empty file, or a missing one, holds none.</summary>
+    private static string[] Parse(string? text) => text?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
     private static void Change(List<string> tags, List<string> changed, bool enabled)
     {

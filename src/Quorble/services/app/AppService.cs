@@ -116,8 +116,8 @@ public static partial class AppService
 
     private static PersistentData ReadPersistentData()
     {
-        var record = FileIO.ReadParsed(prstDataPath, Records.FromJson<PersistentData>,
-            failure => Debugger.LogWarningFormat(logTag, "ReadPersistentData Error: {0}", failure.Message));
+        // One that cannot be read is told in the one line that sets it aside, as every other data file is.
+        var record = FileIO.ReadParsed(prstDataPath, Records.FromJson<PersistentData>);
         record ??= WithConsentRegime(new PersistentData());
         Debugger.Log(logTag, "read application persistent data.");
         return record;
