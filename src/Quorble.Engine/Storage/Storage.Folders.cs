@@ -54,6 +54,7 @@ public sealed partial class Storage
                 ClearFolder(entry.FullName);
             BeforeOperation?.Invoke(FileOperation.Delete, entry.FullName);
             entry.Delete();
+            Forget(entry.FullName);
         }
     }
 
@@ -70,6 +71,7 @@ public sealed partial class Storage
             ClearFolder(full);
         BeforeOperation?.Invoke(FileOperation.Delete, full);
         Directory.Delete(full);
+        Forget(full);
     }
 
     private static void MakeFolder(string full)
