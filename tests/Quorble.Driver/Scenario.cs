@@ -20,6 +20,7 @@ public static class Scenario
         var folder = options.Folder ?? ownFolder!;
         IsolatedContext.Run(() =>
         {
+            using var held = options.Held ? new Storage(folder.Path).TakeLock() : null;
             var driver = Boot(folder, options);
             try
             {

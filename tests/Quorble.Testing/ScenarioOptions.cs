@@ -20,4 +20,8 @@ public sealed record ScenarioOptions
 
     /// <summary>JSON written as the data folder's settings file before the start.</summary>
     public string? Settings { get; init; }
+
+    /// <summary>Whether the host holds the data folder from before the start until after the quit, as a desktop's does.
+    /// </summary>
+    public bool Held { get; init; }
 }

@@ -56,6 +56,7 @@ public sealed partial class Storage
                 ClearFolder(entry.FullName);
             BeforeOperation?.Invoke(FileOperation.Delete, entry.FullName);
             entry.Delete();
+            Forget(entry.FullName);
         }
     }
 
@@ -72,6 +73,7 @@ public sealed partial class Storage
             ClearFolder(full);
         BeforeOperation?.Invoke(FileOperation.Delete, full);
         Directory.Delete(full);
+        Forget(full);
     }
 
     /// <summary>

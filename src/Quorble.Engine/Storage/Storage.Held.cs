@@ -5,10 +5,13 @@ using Microsoft.Win32.SafeHandles;
 namespace Quorble.Engine;
 
 // The folder that the lock holds. Files are written by name, and the folder's name can come to lead elsewhere while
-// the game runs: the folder moved away and a link to another one, or another folder, put in its place. Saves would then
-// land there, and the held folder would keep older ones. So before each write the name is looked at, not followed if a
-// link, and compared with the folder that was locked; what leads elsewhere takes nothing. A folder that has gone is
-// made again and locked again, as at a start, or a second game could start on it.
+// the game runs: the folder moved away, maybe with a link to another one or another folder put in its place, or a link
+// given as the folder removed, or a folder above it swapped for a link. Saves would then land there, and the held
+// folder would keep older ones. So before each write the name is looked at, not followed if a link, and compared with
+// the folder that was locked; what leads elsewhere takes nothing, and nothing is made there while the held folder still
+// exists under another name. A folder that was removed is made and locked again, as at a start, or a second game could
+// start on it, and all that the game holds of its files is written back into it at once, or it would hold only the
+// files saved after that and the next start would show a state that the player never saw.
 public sealed partial class Storage
 {
     // By full path, as every storage of a folder keeps to its lock: the host takes it before the game makes its own.
@@ -27,9 +30,14 @@ public sealed partial class Storage
     /// </summary>
     public bool HasLostItsFolder { get; private set; }
 
-    /// <summary>Records the folder as held from now on; on Linux it is locked itself, beside its lock file.</summary>
+    /// <summary>
+    /// Records the folder as held from now on, or, given the record of a folder held again, as held anew; on Linux it
+    /// is locked itself, beside its lock file.
+    /// </summary>
+    /// <returns>The stream that the host disposes to let the folder go, and with it every hold taken again since.
+    /// </returns>
     /// <exception cref="IOException">Another process holds the folder, with the "would block" error.</exception>
-    private FileStream HoldFolder(FileStream lockFile)
+    private FileStream HoldFolder(FileStream lockFile, HeldFolder? again)
     {
         if (this == Anywhere)
             return lockFile;
@@ -51,14 +59,21 @@ public sealed partial class Storage
             var target = found is { } opened
                 ? new FolderIdentity(opened.Kind, opened.Id)
                 : IdentityOf(Root, followLink: true);
-            var held = folder is null ? lockFile : new HeldLock(lockFile, folder);
+            if (again is not null)
+            {
+                again.Hold(lockFile, folder, name, target);
+                return lockFile;
+            }
+
+            var held = new HeldFolder(Root, lockFile.SafeFileHandle);
+            held.Hold(retaken: null, folder, name, target);
 
             // The one before, which the host let go or whose folder was removed, is kept until this one holds: a write
             // after a failed hold must still find the folder held, or it would go into one that another game holds.
             if (s_held.TryGetValue(Root, out var earlier))
-                earlier.Folder?.Dispose();
-            s_held[Root] = new HeldFolder(held, lockFile.SafeFileHandle, folder, name, target);
-            return held;
+                earlier.Release();
+            s_held[Root] = held;
+            return new HeldLock(lockFile, held);
         }
         catch
         {
@@ -69,9 +84,11 @@ public sealed partial class Storage
     }
 
     /// <summary>
-    /// Lets a write go on only into the held folder, if there is one: a folder that has gone is made and held again.
+    /// Lets a write go on only into the held folder, if there is one: a folder that was removed is made and held again,
+    /// and what the game holds of its files is written back into it first.
     /// </summary>
-    /// <exception cref="IOException">The name leads elsewhere, or the folder cannot be held again.</exception>
+    /// <exception cref="IOException">The name leads elsewhere, or the folder cannot be held again, or the disk refuses
+    /// what is written back.</exception>
     private void KeepHeld()
     {
         if (!s_held.TryGetValue(Root, out var held))
@@ -79,25 +96,30 @@ public sealed partial class Storage
         if (held.LockHandle.IsClosed)
         {
             // The host has let the folder go.
-            if (s_held.TryRemove(new(Root, held)))
-                held.Folder?.Dispose();
+            held.Release();
             HasLostItsFolder = false;
             return;
         }
 
-        // A link given as the folder leads there at each write; the folder that it led to at the start must be there.
-        // Any link will do, as one put back by hand is another file than the first.
-        var name = IdentityOf(Root, followLink: false);
-        var isHeld = held.Name.Kind == FileKind.Link
-            ? name.Kind == FileKind.Link && IdentityOf(Root, followLink: true) == held.Target
-            : name == held.Name;
-        if (!held.IsGone && isHeld)
+        if (!held.IsGone && LeadsToHeld(held))
         {
             HasLostItsFolder = false;
+            if (held.IsUnrestored && !held.IsRestoring)
+                Restore(held);
             return;
         }
 
-        if (name.Kind == FileKind.Missing || (name.Kind == FileKind.Folder && (held.IsGone || IsRemoved(held))))
+        // A link given as the folder is the player's own, and is followed to tell whether its folder is missing.
+        var name = IdentityOf(Root, followLink: false);
+        var kind = held.Name.Kind == FileKind.Link && name.Kind == FileKind.Link
+            ? IdentityOf(Root, followLink: true).Kind
+            : name.Kind;
+        var isMissing = kind == FileKind.Missing || held.Name.Kind == FileKind.Link && kind == FileKind.DanglingLink;
+
+        // A folder moved away, or whose name or a folder above it leads elsewhere now, still has a name of its own:
+        // it may come back, and nothing is made where its name leads meanwhile.
+        if (isMissing && (held.IsGone || !StillExists(held))
+            || kind == FileKind.Folder && (held.IsGone || IsRemoved(held)))
         {
             HoldAgain(held);
             return;
@@ -114,9 +136,14 @@ public sealed partial class Storage
         try
         {
             Log.Warning($"The data folder \"{Root}\" was removed, and is made and held again.");
+
+            // Where the link given as the folder leads: Root itself cannot be made while the link stands there.
+            if (Inspect(Root).Kind == FileKind.DanglingLink
+                && new FileInfo(Root).ResolveLinkTarget(returnFinalTarget: true) is { } target)
+                MakeFolder(target.FullName);
             BeforeOperation?.Invoke(FileOperation.CreateFolder, Root);
             MakeFolder(Root, isTold: true);
-            TakeLock();
+            TakeLock(held);
             HasLostItsFolder = false;
         }
         catch (Exception failure) when (IsFailure(failure))
@@ -125,6 +152,53 @@ public sealed partial class Storage
             throw new IOException($"The data folder \"{Root}\" was removed, and cannot be held again: {failure.Message}",
                 failure);
         }
+
+        Restore(held);
+    }
+
+    /// <summary>
+    /// Writes back into a folder held again every file of it that the game read or wrote, with its latest content, as
+    /// one group, before the write that found the folder gone goes on. Until that is done, each later write tries it
+    /// again first.
+    /// </summary>
+    private void Restore(HeldFolder held)
+    {
+        held.IsUnrestored = held.IsRestoring = true;
+        try
+        {
+            List<KeyValuePair<string, byte[]>> grouped = [];
+            List<KeyValuePair<string, byte[]>> alone = [];
+            foreach (var file in held.Known.OrderBy(known => known.Key, StringComparer.Ordinal))
+            {
+                // A journal refuses the settings, which are the player's own, and an empty file; no start takes the
+                // lock, the journal or the copies that writes leave from one, and none of these is written back.
+                if (file.Value.Length == 0
+                    || Path.GetDirectoryName(file.Key) == Root && Path.GetFileName(file.Key) == Settings.FileName)
+                    alone.Add(file);
+                else if (SavedFile(NameOf(file.Key)) is not null)
+                    grouped.Add(file);
+            }
+
+            var (together, tooLong) = Grouped(grouped);
+            WriteTogether(together);
+            foreach (var (full, bytes) in tooLong.Concat(alone))
+                WriteBytes(full, bytes);
+            held.IsUnrestored = false;
+        }
+        finally
+        {
+            held.IsRestoring = false;
+        }
+    }
+
+    /// <summary>Whether the held folder's name, a link given as it followed, leads to the held folder.</summary>
+    private static bool LeadsToHeld(HeldFolder held)
+    {
+        // Any link will do, as one put back by hand is another file than the first.
+        var name = IdentityOf(held.Root, followLink: false);
+        return held.Name.Kind == FileKind.Link
+            ? name.Kind == FileKind.Link && IdentityOf(held.Root, followLink: true) == held.Target
+            : name == held.Name;
     }
 
     /// <summary>
@@ -136,9 +210,99 @@ public sealed partial class Storage
         && StatxWithLinks((int)folder.DangerousGetHandle(), "", Linux.AT_EMPTY_PATH) is { Links: 0 };
 
     /// <summary>
-    /// Flushes the folder that holds a file that has just taken its name, so that the name outlives a power cut. The
-    /// held folder is flushed by the descriptor that holds it; where a folder cannot be opened as a file, as on
-    /// Windows, nothing is.
+    /// Whether the held folder still has a name, wherever it is now. Only Linux tells; elsewhere a folder moved away
+    /// cannot be told from one removed, and counts as removed.
+    /// </summary>
+    private static bool StillExists(HeldFolder held) =>
+        held.Folder is { IsClosed: false } folder
+        && StatxWithLinks((int)folder.DangerousGetHandle(), "", Linux.AT_EMPTY_PATH) is { Links: > 0 };
+
+    /// <summary>The record of the held folder in which the full path lies; null where none holds it.</summary>
+    private HeldFolder? HolderOf(string full)
+    {
+        if (s_held.IsEmpty || this == Anywhere || this == Packaged)
+            return null;
+        for (var folder = Path.GetDirectoryName(full); folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (s_held.TryGetValue(folder, out var held))
+                return held;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Records the content that a file of a held folder has now, to be written back should the folder be removed.
+    /// The bytes must not change afterwards.
+    /// </summary>
+    private void Remember(string full, byte[] content)
+    {
+        if (HolderOf(full) is not { } held)
+            return;
+        var name = Path.GetFileName(full);
+        if (Path.GetDirectoryName(full) == held.Root && name is LockName or JournalName
+            || name.EndsWith(PendingSuffix, StringComparison.Ordinal) || SetAsideCopy().IsMatch(name))
+            return;
+        held.Known[full] = content;
+    }
+
+    /// <summary>Records what a read found, unless the name led where no file of the held folder is.</summary>
+    private void RememberRead(string full, byte[]? content)
+    {
+        if (HolderOf(full) is not { } held || held.IsGone || !LeadsToHeld(held))
+            return;
+        if (content is null)
+            Forget(full);
+        else
+            Remember(full, [.. content]);
+    }
+
+    /// <summary>Records that an appended file has grown: from what is known of it, or else as it reads now.</summary>
+    private void RememberAppended(string full, byte[] appended)
+    {
+        if (HolderOf(full) is not { } held)
+            return;
+        if (held.Known.TryGetValue(full, out var known))
+        {
+            Remember(full, [.. known, .. appended]);
+            return;
+        }
+
+        // Never a part of it, which would be written back as if it were all.
+        try
+        {
+            if (Read(full) is { } content)
+                Remember(full, content);
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            Forget(full);
+        }
+    }
+
+    /// <summary>Forgets the file, or the folder and every file below it, which have gone.</summary>
+    private void Forget(string full)
+    {
+        if (HolderOf(full) is not { } held)
+            return;
+        held.Known.TryRemove(full, out _);
+        var below = full + Path.DirectorySeparatorChar;
+        foreach (var file in held.Known.Keys.Where(file => file.StartsWith(below, StringComparison.Ordinal)))
+            held.Known.TryRemove(file, out _);
+    }
+
+    /// <summary>Records that a file has a new name, with the content known of it under the old one.</summary>
+    private void Moved(string from, string to)
+    {
+        if (HolderOf(from) is { } held && held.Known.TryRemove(from, out var content))
+            Remember(to, content);
+        else
+            Forget(to);
+    }
+
+    /// <summary>
+    /// Flushes the folder that holds a file that has just taken its name, or a folder just made, so that the name
+    /// outlives a power cut. The held folder is flushed by the descriptor that holds it; where a folder cannot be opened
+    /// as a file, as on Windows, nothing is.
     /// </summary>
     private void FlushFolder(string folder)
     {
@@ -181,10 +345,10 @@ public sealed partial class Storage
     }
 
     /// <summary>
-    /// The lock file's stream, which lets the folder go with the lock, so that a later hold of the same folder in this
-    /// process, such as another start of the game, is not refused by this one.
+    /// The lock file's stream, which lets the folder go with the lock, and every hold taken again since, so that a
+    /// later hold of the same folder in this process, such as another start of the game, is not refused by this one.
     /// </summary>
-    private sealed class HeldLock(FileStream lockFile, SafeFileHandle folder)
+    private sealed class HeldLock(FileStream lockFile, HeldFolder held)
         : FileStream(lockFile.SafeFileHandle, lockFile.CanWrite ? FileAccess.Write : FileAccess.Read, bufferSize: 0)
     {
         protected override void Dispose(bool disposing)
@@ -193,7 +357,7 @@ public sealed partial class Storage
             if (!disposing)
                 return;
             lockFile.Dispose();
-            folder.Dispose();
+            held.Release();
         }
     }
 
@@ -202,26 +366,60 @@ public sealed partial class Storage
 
     private readonly record struct FolderIdentity(FileKind Kind, FileId Id);
 
-    /// <param name="LockFile">The lock file, kept here too when the folder is held again: it holds while it is open.</param>
-    /// <param name="LockHandle">Its handle, closed once the host lets the folder go.</param>
-    /// <param name="Folder">The folder, opened and locked; null where only the lock file holds it.</param>
-    /// <param name="Name">What the folder's name led to when it was locked, a link not followed.</param>
-    /// <param name="Target">The folder itself.</param>
-    private sealed class HeldFolder(
-        FileStream LockFile, SafeFileHandle LockHandle, SafeFileHandle? Folder, FolderIdentity Name,
-        FolderIdentity Target)
+    /// <summary>A folder that a host holds, from the hold that it took until it lets that go.</summary>
+    /// <param name="root">The folder's full path.</param>
+    /// <param name="lockHandle">The handle of the host's lock file, closed once the host lets the folder go.</param>
+    private sealed class HeldFolder(string root, SafeFileHandle lockHandle)
     {
-        public FileStream LockFile { get; } = LockFile;
+        private FileStream? _retaken;
 
-        public SafeFileHandle LockHandle { get; } = LockHandle;
+        public string Root { get; } = root;
 
-        public SafeFileHandle? Folder { get; } = Folder;
+        public SafeFileHandle LockHandle { get; } = lockHandle;
 
-        public FolderIdentity Name { get; } = Name;
+        /// <summary>The folder, opened and locked; null where only the lock file holds it.</summary>
+        public SafeFileHandle? Folder { get; private set; }
 
-        public FolderIdentity Target { get; } = Target;
+        /// <summary>What the folder's name led to when it was locked, a link not followed.</summary>
+        public FolderIdentity Name { get; private set; }
+
+        /// <summary>The folder itself.</summary>
+        public FolderIdentity Target { get; private set; }
 
         /// <summary>Whether the folder was found removed, and is not held again yet.</summary>
         public bool IsGone { get; set; }
+
+        /// <summary>Whether the folder was held again, and the files known below are not yet written back into it.
+        /// </summary>
+        public bool IsUnrestored { get; set; }
+
+        /// <summary>Whether they are being written back now, by writes that must not start it again.</summary>
+        public bool IsRestoring { get; set; }
+
+        /// <summary>
+        /// The content of each file below the folder, by full path, as the game last read or wrote it; what a save
+        /// holds back until its whole group is written. These files are small, a few kilobytes, but for the pictures.
+        /// </summary>
+        public ConcurrentDictionary<string, byte[]> Known { get; } = new();
+
+        /// <param name="retaken">The lock file of a hold taken again, kept open here: it holds while it is open. Null
+        /// for the host's own.</param>
+        public void Hold(FileStream? retaken, SafeFileHandle? folder, FolderIdentity name, FolderIdentity target)
+        {
+            var (earlierLock, earlierFolder) = (_retaken, Folder);
+            (_retaken, Folder, Name, Target, IsGone) = (retaken, folder, name, target, false);
+            IsUnrestored = retaken is not null;
+            earlierLock?.Dispose();
+            earlierFolder?.Dispose();
+        }
+
+        /// <summary>Lets the folder go: the hold taken again last, if any, and the record.</summary>
+        public void Release()
+        {
+            s_held.TryRemove(new(Root, this));
+            _retaken?.Dispose();
+            Folder?.Dispose();
+            Known.Clear();
+        }
     }
 }

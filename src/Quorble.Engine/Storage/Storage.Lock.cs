@@ -17,13 +17,17 @@ public sealed partial class Storage
     /// <summary>
     /// Opens <see cref="LockName"/>, making it if need be, and holds it as no other open file can until the stream is
     /// disposed; on Linux the folder itself too. Until then every write checks that the folder's name still leads to
-    /// the folder held, see <see cref="KeepHeld"/>. In a folder that has become read-only it is opened to read: the
-    /// game can still be played, and says that it cannot save.
+    /// the folder held, see <see cref="KeepHeld"/>; disposing the stream also lets go of each hold taken again on a
+    /// folder removed meanwhile. In a folder that has become read-only it is opened to read: the game can still be
+    /// played, and says that it cannot save.
     /// </summary>
     /// <exception cref="IOException">Another open file holds the lock, with the system's "would block" error as its
     /// <see cref="Exception.HResult"/> (a sharing violation on Windows), or the folder refuses the lock, or something
     /// other than a file took its place at every try, which the message names.</exception>
-    public FileStream TakeLock()
+    public FileStream TakeLock() => TakeLock(again: null);
+
+    /// <param name="again">The record of a folder that is held again; null for a hold that a host takes.</param>
+    private FileStream TakeLock(HeldFolder? again)
     {
         var full = Resolve(LockName);
         List<FileKind> found = [];
@@ -34,7 +38,7 @@ public sealed partial class Storage
             {
                 (var held, kind) = TryTakeLock(full);
                 if (held is not null)
-                    return HoldFolder(held);
+                    return HoldFolder(held, again);
             }
             catch (Exception failure) when (IsFailure(failure) && !IsHeldElsewhere(failure))
             {

@@ -85,28 +85,9 @@ public sealed partial class Storage
         _hasGathered = false;
         try
         {
-            var (together, alone) = Grouped();
-
-            // A journal that an earlier attempt left must not put older content back at the next start.
-            var hadJournal = FileExists(JournalName);
-            if (together.Count > 1 || together.Count == 1 && hadJournal)
-                WriteText(JournalName, Journal(together).ToString());
-
-            // Each folder once, after all of its files have their new names, and before the journal goes.
-            List<string> folders = [];
-            foreach (var (full, bytes) in together)
-            {
-                Replace(full, bytes, flushFolder: false);
-                if (Path.GetDirectoryName(full) is { } folder && !folders.Contains(folder))
-                    folders.Add(folder);
-            }
-            foreach (var folder in folders)
-                FlushFolder(folder);
-            Delete(JournalName);
-
-            // Or a power cut could bring the journal back, and the next start would put it back over later saves.
-            if (together.Count > 1 || hadJournal)
-                FlushFolder(Root);
+            // A file longer than a read takes stays in memory.
+            var (together, alone) = Grouped(_unsaved.Where(unsaved => !IsTooLong(unsaved.Value)));
+            WriteTogether(together);
             together.ForEach(saved => _unsaved.Remove(saved.Key));
 
             // Each too long to go in a journal with the others: on its own, as a single write is.
@@ -128,6 +109,36 @@ public sealed partial class Storage
             }
         }
         return !IsRefusingSaves;
+    }
+
+    /// <summary>
+    /// Replaces the files so that a crash leaves all of them old or all of them new: by way of a journal when there
+    /// are several, or when one is left. Their content is recorded once all of them are written.
+    /// </summary>
+    private void WriteTogether(List<KeyValuePair<string, byte[]>> together)
+    {
+        // A journal that an earlier attempt left must not put older content back at the next start.
+        var hadJournal = FileExists(JournalName);
+        if (together.Count > 1 || together.Count == 1 && hadJournal)
+            WriteText(JournalName, Journal(together).ToString());
+
+        // Each folder once, after all of its files have their new names, and before the journal goes.
+        List<string> folders = [];
+        foreach (var (full, bytes) in together)
+        {
+            Replace(full, bytes, grouped: true);
+            if (Path.GetDirectoryName(full) is { } folder && !folders.Contains(folder))
+                folders.Add(folder);
+        }
+        foreach (var folder in folders)
+            FlushFolder(folder);
+        Delete(JournalName);
+
+        // Or a power cut could bring the journal back, and the next start would put it back over later saves.
+        if (together.Count > 1 || hadJournal)
+            FlushFolder(Root);
+        foreach (var (full, bytes) in together)
+            Remember(full, bytes);
     }
 
     /// <summary>Holds every save until the matching <see cref="EndGathering"/>; the outermost one commits.</summary>
@@ -280,13 +291,13 @@ public sealed partial class Storage
     private static bool IsTooLong(byte[] bytes) => bytes.LongLength > MaxFileLength;
 
     /// <summary>
-    /// The unsaved files that a write can take: those whose journal fits in what a read takes, in the order of their
-    /// saves, and the largest, which would make it longer, to be written on their own. A file longer than a read takes
-    /// is in neither, and stays in memory.
+    /// The files, none longer than a read takes, split into those whose journal fits in what a read takes, in their
+    /// order, and the largest, which would make it longer, to be written on their own.
     /// </summary>
-    private (List<KeyValuePair<string, byte[]>> Together, List<KeyValuePair<string, byte[]>> Alone) Grouped()
+    private (List<KeyValuePair<string, byte[]>> Together, List<KeyValuePair<string, byte[]>> Alone) Grouped(
+        IEnumerable<KeyValuePair<string, byte[]>> files)
     {
-        var together = _unsaved.Where(unsaved => !IsTooLong(unsaved.Value)).ToList();
+        var together = files.ToList();
         List<KeyValuePair<string, byte[]>> alone = [];
         for (var length = JournalLength(together); length > MaxFileLength;)
         {

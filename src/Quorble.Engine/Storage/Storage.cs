@@ -75,21 +75,28 @@ public sealed partial class Storage
         // What the name shows to be no file, or too large a file, is refused unopened.
         var (kind, length) = Inspect(full);
         if (kind == FileKind.Missing)
+        {
+            RememberRead(full, null);
             return null;
+        }
         if (kind != FileKind.File)
             throw new UnreadableFileException($"It is {Describe(kind)}, not a file.");
         if (length > MaxFileLength)
             throw TooLarge();
+        byte[]? bytes;
         try
         {
-            return Read(full);
+            bytes = Read(full);
         }
         catch (Exception failure) when (IsFailure(failure) && failure is not UnreadableFileException)
         {
             // Once more, a refused permission too: callers set an unreadable file aside and start afresh, a high price
             // for a passing fault.
-            return Read(full);
+            bytes = Read(full);
         }
+
+        RememberRead(full, bytes);
+        return bytes;
     }
 
     /// <summary>The file as UTF-8 text without its byte-order mark; null when it is missing.</summary>
@@ -136,6 +143,7 @@ public sealed partial class Storage
             // What was read may stand in another folder, which is none of the game's to rename in.
             KeepHeld();
             var (aside, _) = SetAside(full);
+            Forget(full);
 
             Log.Warning($"{path} could not be read and was kept as {path}{aside[full.Length..]}");
         }
@@ -150,11 +158,11 @@ public sealed partial class Storage
     /// </summary>
     /// <exception cref="IOException">The bytes are more than a read takes, or the folder is no longer the one held;
     /// the file stays as it was. Or the folder could not be flushed after the file took its new content.</exception>
-    public void WriteBytes(string path, ReadOnlySpan<byte> bytes) => Replace(path, bytes, flushFolder: true);
+    public void WriteBytes(string path, ReadOnlySpan<byte> bytes) => Replace(path, bytes, grouped: false);
 
-    /// <param name="flushFolder">Whether to flush the file's folder after the rename; the caller does it otherwise.
-    /// </param>
-    private void Replace(string path, ReadOnlySpan<byte> bytes, bool flushFolder)
+    /// <param name="grouped">Whether the file is one of a group: then the caller flushes its folder after the rename,
+    /// and records its content once the whole group is written.</param>
+    private void Replace(string path, ReadOnlySpan<byte> bytes, bool grouped)
     {
         RefuseLongerThanRead(path, bytes.Length);
         var full = ResolveForWriting(path);
@@ -169,8 +177,10 @@ public sealed partial class Storage
             if (MoveFolderAside(full) is var (aside, moved))
                 Log.Warning($"{path} was {Describe(moved)}, and was kept as {path}{aside[full.Length..]}");
             Rename(pending, full, overwrite: true);
-            if (flushFolder)
-                FlushFolder(Path.GetDirectoryName(full)!);
+            if (grouped)
+                return;
+            FlushFolder(Path.GetDirectoryName(full)!);
+            Remember(full, bytes.ToArray());
         }
         catch (Exception failure) when (IsFailure(failure))
         {
@@ -208,14 +218,18 @@ public sealed partial class Storage
                 // The stream writes at its own place, which starts at 0, and macOS heeds the append flag only for a
                 // write that gives no place.
                 stream.Seek(0, SeekOrigin.End);
-                WriteThrough(stream, full, Encoding.UTF8.GetBytes(text));
+                var appended = Encoding.UTF8.GetBytes(text);
+                WriteThrough(stream, full, appended);
+                RememberAppended(full, appended);
                 return;
             }
         }
 
         if (kind != FileKind.Missing)
             throw new IOException($"The file \"{path}\" is {Describe(kind)}, and is not written.");
-        WriteThrough(full, FileMode.CreateNew, Encoding.UTF8.GetBytes(text));
+        var made = Encoding.UTF8.GetBytes(text);
+        WriteThrough(full, FileMode.CreateNew, made);
+        Remember(full, made);
     }
 
     public void Copy(string from, string to, bool overwrite = false)
@@ -226,8 +240,12 @@ public sealed partial class Storage
     }
 
     /// <summary>Renames a file in one step, making the folder that it moves to if need be.</summary>
-    public void Move(string from, string to, bool overwrite = false) =>
-        Rename(Resolve(from), ResolveForWriting(to), overwrite);
+    public void Move(string from, string to, bool overwrite = false)
+    {
+        var (fromFull, toFull) = (Resolve(from), ResolveForWriting(to));
+        Rename(fromFull, toFull, overwrite);
+        Moved(fromFull, toFull);
+    }
 
     /// <summary>Deletes a file, or a link but not what it leads to. A missing one is no error.</summary>
     public void Delete(string path)
@@ -236,6 +254,7 @@ public sealed partial class Storage
         KeepHeld();
         _unsaved.Remove(full);
         Remove(full);
+        Forget(full);
     }
 
     private static IMemoryOwner<byte> Encode(ReadOnlySpan<char> text, bool byteOrderMark, out int length)

@@ -381,7 +381,8 @@ public class HostileFolderTests
 
     /// <summary>
     /// Saves go only into the folder that the lock holds: none lands in what its name leads to now, the saves wait and
-    /// the player is told, and they are made once the folder is back. A folder that was removed is made and held again.
+    /// the player is told, and they are made once the folder is back. A folder that was removed is made and held again,
+    /// and given back the files that the game read from it.
     /// </summary>
     [Theory]
     [InlineData(Swap.LinkElsewhere)]
@@ -396,9 +397,11 @@ public class HostileFolderTests
         Directory.CreateDirectory(elsewhere);
         var storage = new Storage(data);
         storage.WriteText(Progress, "old");
+        storage.WriteText("read", "earlier");
         var refusals = 0;
         storage.SavesRefused += () => refusals++;
         using var held = storage.TakeLock();
+        storage.ReadText("read");
 
         Process? second = null;
         switch (swap)
@@ -427,6 +430,7 @@ public class HostileFolderTests
         if (swap == Swap.Removed)
         {
             Assert.Equal(("new", "new"), (File.ReadAllText(folder["d/" + Progress]), File.ReadAllText(folder["d/sub/notes"])));
+            Assert.Equal("earlier", File.ReadAllText(folder["d/read"]));
             Assert.Equal((0, false), (refusals, storage.HasLostItsFolder));
             AssertHeld(new Storage(data));
             return;
@@ -451,6 +455,7 @@ public class HostileFolderTests
 
         Assert.True(storage.Commit());
         Assert.Equal(("new", "new"), (File.ReadAllText(folder["d/" + Progress]), File.ReadAllText(folder["d/sub/notes"])));
+        Assert.Equal("earlier", File.ReadAllText(folder["d/read"]));
         Assert.False(storage.HasLostItsFolder);
         AssertHeld(new Storage(data));
     });
@@ -538,6 +543,235 @@ public class HostileFolderTests
             Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories).Order()
                 .Select(path => File.Exists(path) ? $"{path}: {File.ReadAllText(path)}" : path));
     });
+
+    /// <summary>How the held data folder comes to have a name other than the one it was given.</summary>
+    public enum Away
+    {
+        /// <summary>The folder renamed.</summary>
+        Moved,
+
+        /// <summary>The link given as the folder removed.</summary>
+        LinkRemoved,
+
+        /// <summary>The folder above it renamed, and a link to another folder put at its name.</summary>
+        ParentRelinked,
+    }
+
+    /// <summary>
+    /// While the held folder has a name of its own, nothing is made or written where its given name leads: the saves
+    /// wait, at every try, and are written once the name leads to it again.
+    /// </summary>
+    [Theory]
+    [InlineData(Away.Moved)]
+    [InlineData(Away.LinkRemoved)]
+    [InlineData(Away.ParentRelinked)]
+    public void NothingIsMadeWhereTheNameLeadsWhileTheHeldFolderIsAway(Away away) => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var (parent, real, elsewhere) = (folder["p"], folder["p/d"], folder["elsewhere"]);
+        Directory.CreateDirectory(real);
+        Directory.CreateDirectory(elsewhere);
+        var data = away == Away.LinkRemoved ? folder["link"] : real;
+        if (away == Away.LinkRemoved)
+            Directory.CreateSymbolicLink(data, real);
+        var storage = new Storage(data);
+        storage.WriteText(Progress, "old");
+        using var held = storage.TakeLock();
+
+        Action back;
+        switch (away)
+        {
+            case Away.Moved:
+                Directory.Move(real, folder["p/d.moved"]);
+                back = () => Directory.Move(folder["p/d.moved"], real);
+                break;
+            case Away.LinkRemoved:
+                File.Delete(data);
+                back = () => Directory.CreateSymbolicLink(data, real);
+                break;
+            default:
+                Directory.Move(parent, folder["p.moved"]);
+                Directory.CreateSymbolicLink(parent, elsewhere);
+                back = () =>
+                {
+                    File.Delete(parent);
+                    Directory.Move(folder["p.moved"], parent);
+                };
+                break;
+        }
+
+        storage.SaveText(Progress, "new");
+        storage.SaveText("sub/notes", "new");
+        Assert.False(storage.Commit());
+
+        Assert.Equal((true, true), (storage.IsRefusingSaves, storage.HasLostItsFolder));
+        Assert.False(Path.Exists(data));
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        back();
+        Assert.Equal("old", File.ReadAllText(Path.Join(real, Progress)));
+        Assert.True(storage.Commit());
+        Assert.Equal(
+            ("new", "new"), (File.ReadAllText(Path.Join(real, Progress)), File.ReadAllText(folder["p/d/sub/notes"])));
+        Assert.False(storage.HasLostItsFolder);
+        AssertHeld(new Storage(data));
+    });
+
+    /// <summary>
+    /// A folder removed while held is given back all that the game holds of it at the next write: each file read or
+    /// written since the hold, through another storage of the folder too, with its latest content, and none that was
+    /// deleted or renamed since.
+    /// </summary>
+    [Fact]
+    public void ARemovedFolderIsGivenBackAllThatTheGameHoldsOfIt() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var data = folder["d"];
+        var storage = new Storage(data);
+        foreach (var name in new[] { "read", "cache/picture", "deleted", "renamed", Settings.FileName })
+            storage.WriteText(name, $"{name} before");
+        storage.WriteText("appended", "appended before,");
+        storage.WriteText("empty", "");
+        storage.WriteText("unread", "unread before");
+        using var held = storage.TakeLock();
+
+        foreach (var name in new[] { "read", "deleted", "renamed", Settings.FileName, "empty" })
+            storage.ReadText(name);
+        storage.Folder("cache").ReadText("picture");
+        storage.Delete("deleted");
+        storage.Move("renamed", "sub/renamed");
+        storage.AppendText("appended", " after");
+        storage.WriteText("written", "written after");
+        storage.SaveText(Progress, "saved after");
+        Directory.Delete(data, recursive: true);
+        storage.SaveText("sub/notes", "new");
+
+        Assert.Equal((false, false), (storage.IsRefusingSaves, storage.HasLostItsFolder));
+        Assert.Equal(
+            [
+                Storage.LockName, "appended: appended before, after", $"{Progress}: saved after",
+                "cache/picture: cache/picture before", "empty: ", "read: read before",
+                $"{Settings.FileName}: {Settings.FileName} before", "sub/notes: new", "sub/renamed: renamed before",
+                "written: written after",
+            ],
+            Listing(data));
+        AssertHeld(new Storage(data));
+    });
+
+    /// <summary>
+    /// A crash at any step of giving a removed folder back leaves it, for the next start, as the removal left it, or
+    /// with every file back: maybe without the save that found it gone, never with a part of the files.
+    /// </summary>
+    [Fact]
+    public void ACrashWhileARemovedFolderIsGivenBackLeavesItAllOrNothing()
+    {
+        string[] before = ["a: a", $"{Progress}: old", "sub/b: b"];
+        string[] after = ["a: a", $"{Progress}: new", "sub/b: b"];
+        for (var step = 1; ; step++)
+        {
+            using var folder = new TempFolder();
+            var struck = false;
+            IsolatedContext.Run(() =>
+            {
+                var storage = new Storage(folder.Path);
+                foreach (var line in before)
+                    storage.WriteText(line.Split(": ")[0], line.Split(": ")[1]);
+                using var held = storage.TakeLock();
+                before.ToList().ForEach(line => storage.ReadText(line.Split(": ")[0]));
+                Directory.Delete(folder.Path, recursive: true);
+                var count = 0;
+                Storage.BeforeOperation = (_, _) =>
+                {
+                    if (++count < step)
+                        return;
+                    struck = true;
+                    throw new IOException("Injected crash");
+                };
+                storage.SaveText(Progress, "new");
+            });
+
+            var listing = new List<string>();
+            IsolatedContext.Run(() =>
+            {
+                Directory.CreateDirectory(folder.Path);
+                GameLoop.Start(new HeadlessHost(folder, new ScenarioOptions()));
+                Storage.Data.Commit();
+                listing = [
+                    .. Listing(folder.Path).Where(line => line != Storage.LockName && !line.Contains(".pending")),
+                ];
+            });
+
+            Assert.True(
+                listing.Count == 0 || listing.SequenceEqual(before) || listing.SequenceEqual(after),
+                $"A crash at step {step} left:\n{string.Join("\n", listing)}");
+            if (!struck)
+            {
+                Assert.Equal(after, listing);
+                Assert.True(step > 10);
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A data folder given as a link whose folder was removed is made again where the link leads, or the folder made
+    /// there meanwhile is held, and either is given back all that the game holds of it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderGivenAsALinkIsMadeAgainWhereItLeads(bool madeByHand) => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var (link, real) = (folder["d"], folder["real/d"]);
+        Directory.CreateDirectory(real);
+        Directory.CreateSymbolicLink(link, real);
+        var storage = new Storage(link);
+        storage.WriteText("read", "read before");
+        using var held = storage.TakeLock();
+        storage.ReadText("read");
+
+        Directory.Delete(folder["real"], recursive: true);
+        if (madeByHand)
+            Directory.CreateDirectory(real);
+        storage.SaveText(Progress, "new");
+
+        Assert.Equal((false, false), (storage.IsRefusingSaves, storage.HasLostItsFolder));
+        Assert.Equal([Storage.LockName, $"{Progress}: new", "read: read before"], Listing(real));
+        Assert.True(storage.LinkExists(link));
+        AssertHeld(new Storage(link));
+    });
+
+    /// <summary>
+    /// The host that lets its folder go lets go of the hold taken again after a removal too: the lock and the folder
+    /// are free for another process and for a later start in this one.
+    /// </summary>
+    [Fact]
+    public void TheHostLetsGoOfTheHoldTakenAgain() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder.Path);
+        var held = storage.TakeLock();
+        Directory.Delete(folder.Path, recursive: true);
+        storage.WriteText(Progress, "new");
+        AssertHeld(storage);
+
+        held.Dispose();
+
+        foreach (var path in new[] { folder[Storage.LockName], folder.Path })
+        {
+            var other = HoldElsewhere(path);
+            other.StandardInput.Close();
+            other.WaitForExit();
+        }
+        new Storage(folder.Path).TakeLock().Dispose();
+    });
+
+    /// <summary>Each file below the folder, with "/" between names, and its text; the held lock by its name.</summary>
+    private static List<string> Listing(string root) =>
+    [
+        .. new Storage(root).ListFiles(recursive: true).Order(StringComparer.Ordinal).Select(name =>
+            name == Storage.LockName ? name : $"{name}: {File.ReadAllText(Path.Join(root, name))}"),
+    ];
 
     /// <summary>A folder where a write makes its copy or puts the file would refuse this save and every later one.</summary>
     /// <param name="asideTaken">Whether a folder stands where the folder is set aside, as one set aside before.</param>

@@ -3,6 +3,7 @@ namespace Quorble.Tests;
 public class RefusingDiskTests
 {
     private const string Notice = "Progress is not saved";
+    private const string SavedAgain = "Your progress is saved again.";
 
     [Theory]
     [InlineData(false)]
@@ -205,38 +206,68 @@ public class RefusingDiskTests
     }
 
     /// <summary>
-    /// The data folder swapped for a link while the game runs: nothing lands where the link leads, the player is told
-    /// why, and the word is saved once the folder is back.
+    /// The data folder moved away while the game runs, maybe with a link put in its place: nothing is made at its name
+    /// nor lands where the link leads, the player is told why and not that saving works again until it does, and the
+    /// word is saved once the folder is back.
     /// </summary>
-    [Fact]
-    public void ThePlayerIsToldWhenTheDataFolderIsReplacedAndLosesNothingWhenItIsBack()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlayerIsToldWhenTheDataFolderIsReplacedAndLosesNothingWhenItIsBack(bool linked)
     {
         using var folder = SavedGame.At(level: 59, wordsLeft: 2);
         using var elsewhere = new TempFolder();
         var shown = "";
-        Scenario.Run(folder, driver =>
+        Scenario.Run(new ScenarioOptions { Folder = folder, Held = true }, driver =>
         {
-            using var held = Storage.Data.TakeLock();
-            driver.StartGame();
-            driver.TapButton("btn_Progress");
-            driver.WaitForBoard();
+            OpenTopLevel(driver);
             Directory.Move(folder.Path, folder.Path + ".real");
-            Directory.CreateSymbolicLink(folder.Path, elsewhere.Path);
+            if (linked)
+                Directory.CreateSymbolicLink(folder.Path, elsewhere.Path);
             try
             {
                 driver.TraceWord(Driver.OpenWords(driver.Board)[0]);
                 driver.Until(() => driver.AlertTitle == Notice);
                 Assert.Contains("data folder was moved or replaced", driver.AlertMessage);
-                Assert.Empty(Directory.GetFileSystemEntries(elsewhere.Path));
                 driver.AnswerAlert("OK");
+                for (var retry = 0; retry < 10; retry++)
+                {
+                    driver.Seconds(0.5);
+                    Assert.NotEqual(SavedAgain, driver.Toast);
+                }
+
+                Assert.Empty(Directory.GetFileSystemEntries(elsewhere.Path));
+                Assert.Equal(linked, Path.Exists(folder.Path));
             }
             finally
             {
-                File.Delete(folder.Path);
+                if (linked)
+                    File.Delete(folder.Path);
                 Directory.Move(folder.Path + ".real", folder.Path);
             }
 
-            driver.Until(() => driver.Toast == "Your progress is saved again.");
+            driver.Until(() => driver.Toast == SavedAgain);
+            shown = SavedGame.Summary();
+        });
+        Assert.Equal(shown, SavedGame.AfterRestart(folder));
+    }
+
+    /// <summary>
+    /// The data folder removed while the game runs: the next save gives it back all that the game holds, so that the
+    /// next start shows the progress that the player saw, not a first level.
+    /// </summary>
+    [Fact]
+    public void ARemovedDataFolderIsGivenBackTheProgressThatWasShown()
+    {
+        using var folder = SavedGame.At(level: 59, wordsLeft: 2);
+        var shown = "";
+        Scenario.Run(new ScenarioOptions { Folder = folder, Held = true }, driver =>
+        {
+            OpenTopLevel(driver);
+            Directory.Delete(folder.Path, recursive: true);
+            driver.TraceWord(Driver.OpenWords(driver.Board)[0]);
+            driver.Seconds(3);
+            Assert.Equal((null, false), (driver.AlertTitle, Storage.Data.IsRefusingSaves));
             shown = SavedGame.Summary();
         });
         Assert.Equal(shown, SavedGame.AfterRestart(folder));
