@@ -199,8 +199,8 @@ public class StorageTests
 
     /// <summary>
     /// A folder whose name the disk refuses to flush fails the save that made it, as the flush of a file's folder
-    /// does, and is removed again: the next try makes it, flushes its name and writes the file. Both for a folder of
-    /// files and for the data folder made again after its removal.
+    /// does, told by that refusal, and is removed again: the next try makes it, flushes its name and writes the file.
+    /// Both for a folder of files and for the data folder made again after its removal.
     /// </summary>
     [Theory]
     [InlineData("d/sub")]
@@ -227,16 +227,44 @@ public class StorageTests
                 }
                 RandomAccess.FlushToDisk(handle);
             };
+            List<string> told = [];
+            Log.Written += entry => told.Add(entry.Message);
 
             storage.SaveText(Path.GetRelativePath(storage.Root, Path.Join(full, "file")), "new");
 
             Assert.True(storage.IsRefusingSaves);
+            var failure = Assert.Single(told, line => line.StartsWith("Cannot save", StringComparison.Ordinal));
+            Assert.EndsWith(": Injected fault", failure);
             Assert.False(Directory.Exists(full));
             refused = false;
             Assert.True(storage.Commit());
             Assert.Equal([true], seen);
             Assert.Equal("new", File.ReadAllText(Path.Join(full, "file")));
         });
+
+    /// <summary>
+    /// A folder whose name the disk refuses to flush is removed only while it is empty: what another program put in it
+    /// meanwhile stays, with the folder.
+    /// </summary>
+    [Fact]
+    public void AFolderWhoseNameTheDiskRefusesToFlushKeepsWhatCameInMeanwhile() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder["d"]);
+        storage.WriteText("old", "x");
+        Storage.FlushToDisk = handle =>
+        {
+            if (Directory.Exists(folder["d/sub"]))
+            {
+                File.WriteAllText(folder["d/sub/theirs"], "kept");
+                throw new IOException("Injected fault");
+            }
+            RandomAccess.FlushToDisk(handle);
+        };
+
+        Assert.Equal("Injected fault", Record.Exception(() => storage.WriteText("sub/file", "new"))?.Message);
+        Assert.Equal("kept", File.ReadAllText(folder["d/sub/theirs"]));
+    });
 
     /// <summary>
     /// What a save writes, a read must take: a file longer than that stays in memory, the file on the disk stays as it
