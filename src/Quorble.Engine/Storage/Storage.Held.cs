@@ -14,6 +14,12 @@ namespace Quorble.Engine;
 // files saved after that and the next start would show a state that the player never saw.
 public sealed partial class Storage
 {
+    /// <summary>
+    /// How much of the files that a folder holds as a host takes it is kept in memory, to be given back should the
+    /// folder be removed: far more than the game's own files, a few hundred kilobytes, with the house ads' pictures.
+    /// </summary>
+    private const long MaxRememberedAtHold = 16L << 20;
+
     // By full path, as every storage of a folder keeps to its lock: the host takes it before the game makes its own.
     private static readonly ConcurrentDictionary<string, HeldFolder> s_held = new();
 
@@ -73,6 +79,7 @@ public sealed partial class Storage
             if (s_held.TryGetValue(Root, out var earlier))
                 earlier.Release();
             s_held[Root] = held;
+            RememberFolder(held, Root);
             return new HeldLock(lockFile, held);
         }
         catch
@@ -245,6 +252,49 @@ public sealed partial class Storage
         held.Known[full] = content;
     }
 
+    /// <summary>
+    /// Records every file that the folder holds as a host takes it, in its subfolders too but not through a link, up to
+    /// <see cref="MaxRememberedAtHold"/> bytes in all: a removed folder is then given back whole, its files that this
+    /// run never reads among them. What cannot be read now is left to the reads and writes that follow.
+    /// </summary>
+    private void RememberFolder(HeldFolder held, string folder)
+    {
+        FileSystemInfo[] entries;
+        try
+        {
+            entries = new DirectoryInfo(folder).GetFileSystemInfos();
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            return;
+        }
+
+        foreach (var entry in entries.OrderBy(entry => entry.Name, StringComparer.Ordinal))
+        {
+            if (IsRealFolder(entry))
+            {
+                RememberFolder(held, entry.FullName);
+                continue;
+            }
+
+            try
+            {
+                if (IsLink(entry.FullName) || Inspect(entry.FullName) is not (FileKind.File, var length)
+                    || held.RememberedAtHold + length > MaxRememberedAtHold)
+                    continue;
+                if (Read(entry.FullName) is { } content && !held.Known.ContainsKey(entry.FullName))
+                {
+                    Remember(entry.FullName, content);
+                    held.RememberedAtHold += content.LongLength;
+                }
+            }
+            catch (Exception failure) when (IsFailure(failure))
+            {
+                // Such as a file that went meanwhile, or one that the disk refuses: nothing is known of it yet.
+            }
+        }
+    }
+
     /// <summary>Records what a read found, unless the name led where no file of the held folder is.</summary>
     private void RememberRead(string full, byte[]? content)
     {
@@ -392,6 +442,9 @@ public sealed partial class Storage
         /// <summary>Whether the folder was held again, and the files known below are not yet written back into it.
         /// </summary>
         public bool IsUnrestored { get; set; }
+
+        /// <summary>How many bytes of <see cref="Known"/> were read as the host took the folder.</summary>
+        public long RememberedAtHold { get; set; }
 
         /// <summary>Whether they are being written back now, by writes that must not start it again.</summary>
         public bool IsRestoring { get; set; }

@@ -153,7 +153,8 @@ public class StorageTests
     [InlineData("write", "Make d/a, Flush d [a], Make d/a/b, Flush d/a [b], Flush d/a/b/file.pending, "
         + "Rename d/a/b/file, Flush d/a/b []")]
     [InlineData("first start", "Make d, Flush . [d], Make d/a, Flush d [a]")]
-    [InlineData("made again", "Make d, Flush . [d], Flush d/file.pending, Rename d/file, Flush d []")]
+    [InlineData("made again", "Make d, Flush . [d], Flush d/old.pending, "
+        + "Rename d/old, Flush d [], Flush d/file.pending, Rename d/file, Flush d []")]
     public void EachFolderMadeIsFlushedInTheFolderThatHoldsIt(string how, string expected) => IsolatedContext.Run(() =>
     {
         using var folder = new TempFolder();

@@ -617,9 +617,9 @@ public class HostileFolderTests
     });
 
     /// <summary>
-    /// A folder removed while held is given back all that the game holds of it at the next write: each file read or
-    /// written since the hold, through another storage of the folder too, with its latest content, and none that was
-    /// deleted or renamed since.
+    /// A folder removed while held is given back all that the game holds of it at the next write: each file that it
+    /// held at the hold, and each read or written since, through another storage of the folder too, with its latest
+    /// content, and none that was deleted or renamed since, nor a copy set aside or one that another program wrote.
     /// </summary>
     [Fact]
     public void ARemovedFolderIsGivenBackAllThatTheGameHoldsOfIt() => IsolatedContext.Run(() =>
@@ -632,7 +632,10 @@ public class HostileFolderTests
         storage.WriteText("appended", "appended before,");
         storage.WriteText("empty", "");
         storage.WriteText("unread", "unread before");
+        storage.WriteText("sub/unread", "sub/unread before");
+        storage.WriteText("kept" + Storage.DamagedSuffix, "damaged");
         using var held = storage.TakeLock();
+        File.WriteAllText(Path.Join(data, "theirs"), "theirs");
 
         foreach (var name in new[] { "read", "deleted", "renamed", Settings.FileName, "empty" })
             storage.ReadText(name);
@@ -651,7 +654,7 @@ public class HostileFolderTests
                 Storage.LockName, "appended: appended before, after", $"{Progress}: saved after",
                 "cache/picture: cache/picture before", "empty: ", "read: read before",
                 $"{Settings.FileName}: {Settings.FileName} before", "sub/notes: new", "sub/renamed: renamed before",
-                "written: written after",
+                "sub/unread: sub/unread before", "unread: unread before", "written: written after",
             ],
             Listing(data));
         AssertHeld(new Storage(data));

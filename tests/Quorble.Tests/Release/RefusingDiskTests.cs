@@ -253,8 +253,8 @@ public class RefusingDiskTests
     }
 
     /// <summary>
-    /// The data folder removed while the game runs: the next save gives it back all that the game holds, so that the
-    /// next start shows the progress that the player saw, not a first level.
+    /// The data folder removed while the game runs: the next save gives it back all that the game holds, every file
+    /// that it held, so that the next start shows the progress that the player saw, not a first level.
     /// </summary>
     [Fact]
     public void ARemovedDataFolderIsGivenBackTheProgressThatWasShown()
@@ -264,13 +264,17 @@ public class RefusingDiskTests
         Scenario.Run(new ScenarioOptions { Folder = folder, Held = true }, driver =>
         {
             OpenTopLevel(driver);
+            var files = Files();
             Directory.Delete(folder.Path, recursive: true);
             driver.TraceWord(Driver.OpenWords(driver.Board)[0]);
             driver.Seconds(3);
             Assert.Equal((null, false), (driver.AlertTitle, Storage.Data.IsRefusingSaves));
+            Assert.Empty(files.Except(Files()));
             shown = SavedGame.Summary();
         });
         Assert.Equal(shown, SavedGame.AfterRestart(folder));
+
+        string[] Files() => [.. Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories)];
     }
 
     private static void Refuse(Driver driver, bool readOnly)
