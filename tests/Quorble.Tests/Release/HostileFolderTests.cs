@@ -659,13 +659,18 @@ public class HostileFolderTests
 
     /// <summary>
     /// A crash at any step of giving a removed folder back leaves it, for the next start, as the removal left it, or
-    /// with every file back: maybe without the save that found it gone, never with a part of the files.
+    /// with every file back: maybe without the save that found it gone, never with a part of the files. So too when
+    /// the folder is removed while a save of several files is written, after its journal: the journal goes with it.
     /// </summary>
-    [Fact]
-    public void ACrashWhileARemovedFolderIsGivenBackLeavesItAllOrNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACrashWhileARemovedFolderIsGivenBackLeavesItAllOrNothing(bool whileSaving)
     {
-        string[] before = ["a: a", $"{Progress}: old", "sub/b: b"];
-        string[] after = ["a: a", $"{Progress}: new", "sub/b: b"];
+        // An empty file among them, which a journal refuses: it is written back after the others, and a crash between
+        // leaves it missing.
+        string[] before = ["a: a", $"{Progress}: old", "empty: ", "sub/b: old"];
+        string[] after = ["a: a", $"{Progress}: new", "empty: ", $"sub/b: {(whileSaving ? "new" : "old")}"];
         for (var step = 1; ; step++)
         {
             using var folder = new TempFolder();
@@ -677,16 +682,34 @@ public class HostileFolderTests
                     storage.WriteText(line.Split(": ")[0], line.Split(": ")[1]);
                 using var held = storage.TakeLock();
                 before.ToList().ForEach(line => storage.ReadText(line.Split(": ")[0]));
-                Directory.Delete(folder.Path, recursive: true);
-                var count = 0;
-                Storage.BeforeOperation = (_, _) =>
+                if (!whileSaving)
+                    Directory.Delete(folder.Path, recursive: true);
+
+                // While saving: the first save waits, and the folder goes once the journal of both has its name.
+                var (isRefused, isRemoved, count) = (whileSaving, !whileSaving, 0);
+                var flush = Storage.FlushToDisk;
+                Storage.FlushToDisk = handle =>
                 {
-                    if (++count < step)
+                    flush(handle);
+                    if (!isRefused && !isRemoved && File.Exists(folder[Storage.JournalName]))
+                    {
+                        Directory.Delete(folder.Path, recursive: true);
+                        isRemoved = true;
+                    }
+                };
+                Storage.BeforeOperation = (operation, _) =>
+                {
+                    if (isRefused && operation == FileOperation.Create)
+                        throw new IOException("Injected refusal");
+                    if (!isRemoved || ++count < step)
                         return;
                     struck = true;
                     throw new IOException("Injected crash");
                 };
                 storage.SaveText(Progress, "new");
+                isRefused = false;
+                if (whileSaving)
+                    storage.SaveText("sub/b", "new");
             });
 
             var listing = new List<string>();
@@ -700,8 +723,10 @@ public class HostileFolderTests
                 ];
             });
 
+            var others = listing.Where(line => line != "empty: ").ToList();
             Assert.True(
-                listing.Count == 0 || listing.SequenceEqual(before) || listing.SequenceEqual(after),
+                others.Count == 0 || others.SequenceEqual(before.Except(["empty: "]))
+                    || others.SequenceEqual(after.Except(["empty: "])),
                 $"A crash at step {step} left:\n{string.Join("\n", listing)}");
             if (!struck)
             {
