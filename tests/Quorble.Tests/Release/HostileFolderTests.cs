@@ -658,6 +658,35 @@ public class HostileFolderTests
     });
 
     /// <summary>
+    /// A removed folder is given back what reads found in it alone: not what they found in another folder put at its
+    /// name while it was away, nor a file that they found gone from it.
+    /// </summary>
+    [Fact]
+    public void ARemovedFolderIsGivenBackOnlyWhatReadsFoundInIt() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var (data, moved) = (folder["d"], folder["d.moved"]);
+        var storage = new Storage(data);
+        string[] names = ["absent there", "gone", "read"];
+        foreach (var name in names)
+            storage.WriteText(name, "held");
+        using var held = storage.TakeLock();
+        names.ToList().ForEach(name => storage.ReadText(name));
+        File.Delete(Path.Join(data, "gone"));
+        Assert.Null(storage.ReadText("gone"));
+
+        Directory.Move(data, moved);
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Join(data, "read"), "put there");
+        Assert.Equal(("put there", null), (storage.ReadText("read"), storage.ReadText("absent there")));
+        Directory.Delete(data, recursive: true);
+        Directory.Delete(moved, recursive: true);
+        storage.SaveText(Progress, "new");
+
+        Assert.Equal([Storage.LockName, "absent there: held", $"{Progress}: new", "read: held"], Listing(data));
+    });
+
+    /// <summary>
     /// A crash at any step of giving a removed folder back leaves it, for the next start, as the removal left it, or
     /// with every file back: maybe without the save that found it gone, never with a part of the files. So too when
     /// the folder is removed while a save of several files is written, after its journal: the journal goes with it.
