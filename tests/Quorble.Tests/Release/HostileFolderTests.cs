@@ -619,7 +619,7 @@ public class HostileFolderTests
     /// <summary>
     /// A folder removed while held is given back all that the game holds of it at the next write: each file read or
     /// written since the hold, through another storage of the folder too, with its latest content, and none that was
-    /// deleted or renamed since.
+    /// deleted or renamed since, or whose content it does not know. Once given back, a write is its own alone.
     /// </summary>
     [Fact]
     public void ARemovedFolderIsGivenBackAllThatTheGameHoldsOfIt() => IsolatedContext.Run(() =>
@@ -627,20 +627,24 @@ public class HostileFolderTests
         using var folder = new TempFolder();
         var data = folder["d"];
         var storage = new Storage(data);
-        foreach (var name in new[] { "read", "cache/picture", "deleted", "renamed", Settings.FileName })
+        foreach (var name in new[] { "read", "cache/picture", "deleted", "renamed", "replaced", Settings.FileName })
             storage.WriteText(name, $"{name} before");
         storage.WriteText("appended", "appended before,");
         storage.WriteText("empty", "");
         storage.WriteText("unread", "unread before");
+        storage.WriteText("unread over", "unread over before");
         using var held = storage.TakeLock();
 
-        foreach (var name in new[] { "read", "deleted", "renamed", Settings.FileName, "empty" })
+        foreach (var name in new[] { "read", "deleted", "renamed", "replaced", Settings.FileName, "empty" })
             storage.ReadText(name);
         storage.Folder("cache").ReadText("picture");
         storage.Delete("deleted");
         storage.Move("renamed", "sub/renamed");
+        storage.Move("unread over", "replaced", overwrite: true);
         storage.AppendText("appended", " after");
-        storage.WriteText("written", "written after");
+        storage.AppendText("appended new", "new");
+        storage.WriteText("written", "written after,");
+        storage.AppendText("written", " appended");
         storage.SaveText(Progress, "saved after");
         Directory.Delete(data, recursive: true);
         storage.SaveText("sub/notes", "new");
@@ -648,18 +652,23 @@ public class HostileFolderTests
         Assert.Equal((false, false), (storage.IsRefusingSaves, storage.HasLostItsFolder));
         Assert.Equal(
             [
-                Storage.LockName, "appended: appended before, after", $"{Progress}: saved after",
+                Storage.LockName, "appended: appended before, after", "appended new: new", $"{Progress}: saved after",
                 "cache/picture: cache/picture before", "empty: ", "read: read before",
                 $"{Settings.FileName}: {Settings.FileName} before", "sub/notes: new", "sub/renamed: renamed before",
-                "written: written after",
+                "written: written after, appended",
             ],
             Listing(data));
         AssertHeld(new Storage(data));
+
+        var steps = 0;
+        Storage.BeforeOperation = (operation, _) => steps += operation == FileOperation.Create ? 1 : 0;
+        storage.WriteText("written", "again");
+        Assert.Equal(1, steps);
     });
 
     /// <summary>
     /// A removed folder is given back what reads found in it alone: not what they found in another folder put at its
-    /// name while it was away, nor a file that they found gone from it.
+    /// name while it was away, nor a file that they found gone from it or set aside as damaged.
     /// </summary>
     [Fact]
     public void ARemovedFolderIsGivenBackOnlyWhatReadsFoundInIt() => IsolatedContext.Run(() =>
@@ -667,13 +676,17 @@ public class HostileFolderTests
         using var folder = new TempFolder();
         var (data, moved) = (folder["d"], folder["d.moved"]);
         var storage = new Storage(data);
-        string[] names = ["absent there", "gone", "read"];
+        string[] names = ["absent there", "damaged", "gone", "read"];
         foreach (var name in names)
             storage.WriteText(name, "held");
         using var held = storage.TakeLock();
         names.ToList().ForEach(name => storage.ReadText(name));
         File.Delete(Path.Join(data, "gone"));
         Assert.Null(storage.ReadText("gone"));
+        Assert.Null(storage.ReadParsed<string>("damaged", _ => null));
+
+        // What a caller does with the bytes that it read is none of the file's.
+        storage.ReadBytes("read")!.AsSpan().Clear();
 
         Directory.Move(data, moved);
         Directory.CreateDirectory(data);
