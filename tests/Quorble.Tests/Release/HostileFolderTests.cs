@@ -645,7 +645,19 @@ public class HostileFolderTests
         storage.AppendText("appended new", "new");
         storage.WriteText("written", "written after,");
         storage.AppendText("written", " appended");
+        storage.WriteText("cleared/file", "cleared after");
+        storage.ClearFolder("cleared");
+
+        // Saved with another file, by way of a journal, once the disk takes them.
+        var isRefused = true;
+        Storage.BeforeOperation = (operation, _) =>
+        {
+            if (isRefused && operation == FileOperation.Create)
+                throw new IOException("Injected refusal");
+        };
         storage.SaveText(Progress, "saved after");
+        isRefused = false;
+        storage.SaveText("saved with it", "saved after");
         Directory.Delete(data, recursive: true);
         storage.SaveText("sub/notes", "new");
 
@@ -654,8 +666,8 @@ public class HostileFolderTests
             [
                 Storage.LockName, "appended: appended before, after", "appended new: new", $"{Progress}: saved after",
                 "cache/picture: cache/picture before", "empty: ", "read: read before",
-                $"{Settings.FileName}: {Settings.FileName} before", "sub/notes: new", "sub/renamed: renamed before",
-                "written: written after, appended",
+                "saved with it: saved after", $"{Settings.FileName}: {Settings.FileName} before", "sub/notes: new",
+                "sub/renamed: renamed before", "written: written after, appended",
             ],
             Listing(data));
         AssertHeld(new Storage(data));
@@ -664,6 +676,37 @@ public class HostileFolderTests
         Storage.BeforeOperation = (operation, _) => steps += operation == FileOperation.Create ? 1 : 0;
         storage.WriteText("written", "again");
         Assert.Equal(1, steps);
+    });
+
+    /// <summary>
+    /// A removed folder whose files the disk refuses to give back is held all the same: the saves wait as for a full
+    /// disk, and the files and the saves are given back before the first write that the disk takes.
+    /// </summary>
+    [Fact]
+    public void ARemovedFolderThatTheDiskRefusesIsGivenBackAtALaterWrite() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder.Path);
+        storage.WriteText("read", "read before");
+        using var held = storage.TakeLock();
+        storage.ReadText("read");
+        Directory.Delete(folder.Path, recursive: true);
+        Storage.BeforeOperation = (operation, path) =>
+        {
+            if (operation == FileOperation.Create && path.EndsWith(".pending", StringComparison.Ordinal))
+                throw new IOException("Injected refusal");
+        };
+        storage.SaveText(Progress, "new");
+        Assert.Equal((true, false), (storage.IsRefusingSaves, storage.HasLostItsFolder));
+        Assert.Equal([Storage.LockName], Listing(folder.Path));
+
+        Storage.BeforeOperation = null;
+        storage.WriteText("written", "written after");
+
+        Assert.Equal(
+            [Storage.LockName, $"{Progress}: new", "read: read before", "written: written after"], Listing(folder.Path));
+        Assert.True(storage.Commit());
+        AssertHeld(new Storage(folder.Path));
     });
 
     /// <summary>
