@@ -173,9 +173,15 @@ public sealed partial class Storage
         held.IsUnrestored = held.IsRestoring = true;
         try
         {
+            // The saves that wait go with them, as those of a save that was being written: a removal took its journal,
+            // and it would replace the rest of its files without one.
+            var files = new Dictionary<string, byte[]>(held.Known);
+            foreach (var (full, bytes) in _unsaved.Where(unsaved => !IsTooLong(unsaved.Value)))
+                files[full] = bytes;
+
             List<KeyValuePair<string, byte[]>> grouped = [];
             List<KeyValuePair<string, byte[]>> alone = [];
-            foreach (var file in held.Known.OrderBy(known => known.Key, StringComparer.Ordinal))
+            foreach (var file in files.OrderBy(known => known.Key, StringComparer.Ordinal))
             {
                 // A journal refuses the settings, which are the player's own, and an empty file; no start takes the
                 // lock, the journal or the copies that writes leave from one, and none of these is written back.

@@ -155,15 +155,24 @@ public class StorageTests
     [InlineData("first start", "Make d, Flush . [d], Make d/a, Flush d [a]")]
     [InlineData("made again", "Make d, Flush . [d], Flush d/old.pending, "
         + "Rename d/old, Flush d [], Flush d/file.pending, Rename d/file, Flush d []")]
+    [InlineData("made again where its link leads", "Make real, Flush . [real], Make real/d, Flush real [d], Make d, "
+        + "Flush real/d/old.pending, Rename d/old, Flush real/d [], Flush real/d/file.pending, Rename d/file, "
+        + "Flush real/d []")]
     public void EachFolderMadeIsFlushedInTheFolderThatHoldsIt(string how, string expected) => IsolatedContext.Run(() =>
     {
         using var folder = new TempFolder();
+        var throughLink = how == "made again where its link leads";
+        if (throughLink)
+        {
+            Directory.CreateDirectory(folder["real/d"]);
+            Directory.CreateSymbolicLink(folder["d"], folder["real/d"]);
+        }
         var storage = new Storage(folder["d"]);
         if (how != "first start")
             storage.WriteText("old", "x");
-        using var held = how == "made again" ? storage.TakeLock() : null;
+        using var held = how.StartsWith("made again", StringComparison.Ordinal) ? storage.TakeLock() : null;
         if (held is not null)
-            Directory.Delete(storage.Root, recursive: true);
+            Directory.Delete(throughLink ? folder["real"] : storage.Root, recursive: true);
         List<string> steps = [];
         Storage.BeforeOperation = (operation, full) =>
         {

@@ -619,7 +619,8 @@ public class HostileFolderTests
     /// <summary>
     /// A folder removed while held is given back all that the game holds of it at the next write: each file that it
     /// held at the hold, and each read or written since, through another storage of the folder too, with its latest
-    /// content, and none that was deleted or renamed since, nor a copy set aside or one that another program wrote.
+    /// content, and none that was deleted or renamed since, or whose content it does not know, nor a copy set aside or
+    /// one that another program wrote. Once given back, a write is its own alone.
     /// </summary>
     [Fact]
     public void ARemovedFolderIsGivenBackAllThatTheGameHoldsOfIt() => IsolatedContext.Run(() =>
@@ -627,7 +628,7 @@ public class HostileFolderTests
         using var folder = new TempFolder();
         var data = folder["d"];
         var storage = new Storage(data);
-        foreach (var name in new[] { "read", "cache/picture", "deleted", "renamed", Settings.FileName })
+        foreach (var name in new[] { "read", "cache/picture", "deleted", "renamed", "replaced", Settings.FileName })
             storage.WriteText(name, $"{name} before");
         storage.WriteText("appended", "appended before,");
         storage.WriteText("empty", "");
@@ -637,38 +638,128 @@ public class HostileFolderTests
         using var held = storage.TakeLock();
         File.WriteAllText(Path.Join(data, "theirs"), "theirs");
 
-        foreach (var name in new[] { "read", "deleted", "renamed", Settings.FileName, "empty" })
+        foreach (var name in new[] { "read", "deleted", "renamed", "replaced", Settings.FileName, "empty" })
             storage.ReadText(name);
         storage.Folder("cache").ReadText("picture");
         storage.Delete("deleted");
         storage.Move("renamed", "sub/renamed");
+        storage.Move("theirs", "replaced", overwrite: true);
         storage.AppendText("appended", " after");
-        storage.WriteText("written", "written after");
+        storage.AppendText("appended new", "new");
+        storage.WriteText("written", "written after,");
+        storage.AppendText("written", " appended");
+        storage.WriteText("cleared/file", "cleared after");
+        storage.ClearFolder("cleared");
+
+        // Saved with another file, by way of a journal, once the disk takes them.
+        var isRefused = true;
+        Storage.BeforeOperation = (operation, _) =>
+        {
+            if (isRefused && operation == FileOperation.Create)
+                throw new IOException("Injected refusal");
+        };
         storage.SaveText(Progress, "saved after");
+        isRefused = false;
+        storage.SaveText("saved with it", "saved after");
         Directory.Delete(data, recursive: true);
         storage.SaveText("sub/notes", "new");
 
         Assert.Equal((false, false), (storage.IsRefusingSaves, storage.HasLostItsFolder));
         Assert.Equal(
             [
-                Storage.LockName, "appended: appended before, after", $"{Progress}: saved after",
+                Storage.LockName, "appended: appended before, after", "appended new: new", $"{Progress}: saved after",
                 "cache/picture: cache/picture before", "empty: ", "read: read before",
-                $"{Settings.FileName}: {Settings.FileName} before", "sub/notes: new", "sub/renamed: renamed before",
-                "sub/unread: sub/unread before", "unread: unread before", "written: written after",
+                "saved with it: saved after", $"{Settings.FileName}: {Settings.FileName} before", "sub/notes: new",
+                "sub/renamed: renamed before", "sub/unread: sub/unread before", "unread: unread before",
+                "written: written after, appended",
             ],
             Listing(data));
         AssertHeld(new Storage(data));
+
+        var steps = 0;
+        Storage.BeforeOperation = (operation, _) => steps += operation == FileOperation.Create ? 1 : 0;
+        storage.WriteText("written", "again");
+        Assert.Equal(1, steps);
+    });
+
+    /// <summary>
+    /// A removed folder whose files the disk refuses to give back is held all the same: the saves wait as for a full
+    /// disk, and the files and the saves are given back before the first write that the disk takes.
+    /// </summary>
+    [Fact]
+    public void ARemovedFolderThatTheDiskRefusesIsGivenBackAtALaterWrite() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var storage = new Storage(folder.Path);
+        storage.WriteText("read", "read before");
+        using var held = storage.TakeLock();
+        storage.ReadText("read");
+        Directory.Delete(folder.Path, recursive: true);
+        Storage.BeforeOperation = (operation, path) =>
+        {
+            if (operation == FileOperation.Create && path.EndsWith(".pending", StringComparison.Ordinal))
+                throw new IOException("Injected refusal");
+        };
+        storage.SaveText(Progress, "new");
+        Assert.Equal((true, false), (storage.IsRefusingSaves, storage.HasLostItsFolder));
+        Assert.Equal([Storage.LockName], Listing(folder.Path));
+
+        Storage.BeforeOperation = null;
+        storage.WriteText("written", "written after");
+
+        Assert.Equal(
+            [Storage.LockName, $"{Progress}: new", "read: read before", "written: written after"], Listing(folder.Path));
+        Assert.True(storage.Commit());
+        AssertHeld(new Storage(folder.Path));
+    });
+
+    /// <summary>
+    /// A removed folder is given back what reads found in it alone: not what they found in another folder put at its
+    /// name while it was away, nor a file that they found gone from it or set aside as damaged.
+    /// </summary>
+    [Fact]
+    public void ARemovedFolderIsGivenBackOnlyWhatReadsFoundInIt() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var (data, moved) = (folder["d"], folder["d.moved"]);
+        var storage = new Storage(data);
+        string[] names = ["absent there", "damaged", "gone", "read"];
+        foreach (var name in names)
+            storage.WriteText(name, "held");
+        using var held = storage.TakeLock();
+        names.ToList().ForEach(name => storage.ReadText(name));
+        File.Delete(Path.Join(data, "gone"));
+        Assert.Null(storage.ReadText("gone"));
+        Assert.Null(storage.ReadParsed<string>("damaged", _ => null));
+
+        // What a caller does with the bytes that it read is none of the file's.
+        storage.ReadBytes("read")!.AsSpan().Clear();
+
+        Directory.Move(data, moved);
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Join(data, "read"), "put there");
+        Assert.Equal(("put there", null), (storage.ReadText("read"), storage.ReadText("absent there")));
+        Directory.Delete(data, recursive: true);
+        Directory.Delete(moved, recursive: true);
+        storage.SaveText(Progress, "new");
+
+        Assert.Equal([Storage.LockName, "absent there: held", $"{Progress}: new", "read: held"], Listing(data));
     });
 
     /// <summary>
     /// A crash at any step of giving a removed folder back leaves it, for the next start, as the removal left it, or
-    /// with every file back: maybe without the save that found it gone, never with a part of the files.
+    /// with every file back: maybe without the save that found it gone, never with a part of the files. So too when
+    /// the folder is removed while a save of several files is written, after its journal: the journal goes with it.
     /// </summary>
-    [Fact]
-    public void ACrashWhileARemovedFolderIsGivenBackLeavesItAllOrNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACrashWhileARemovedFolderIsGivenBackLeavesItAllOrNothing(bool whileSaving)
     {
-        string[] before = ["a: a", $"{Progress}: old", "sub/b: b"];
-        string[] after = ["a: a", $"{Progress}: new", "sub/b: b"];
+        // An empty file among them, which a journal refuses: it is written back after the others, and a crash between
+        // leaves it missing.
+        string[] before = ["a: a", $"{Progress}: old", "empty: ", "sub/b: old"];
+        string[] after = ["a: a", $"{Progress}: new", "empty: ", $"sub/b: {(whileSaving ? "new" : "old")}"];
         for (var step = 1; ; step++)
         {
             using var folder = new TempFolder();
@@ -680,16 +771,34 @@ public class HostileFolderTests
                     storage.WriteText(line.Split(": ")[0], line.Split(": ")[1]);
                 using var held = storage.TakeLock();
                 before.ToList().ForEach(line => storage.ReadText(line.Split(": ")[0]));
-                Directory.Delete(folder.Path, recursive: true);
-                var count = 0;
-                Storage.BeforeOperation = (_, _) =>
+                if (!whileSaving)
+                    Directory.Delete(folder.Path, recursive: true);
+
+                // While saving: the first save waits, and the folder goes once the journal of both has its name.
+                var (isRefused, isRemoved, count) = (whileSaving, !whileSaving, 0);
+                var flush = Storage.FlushToDisk;
+                Storage.FlushToDisk = handle =>
                 {
-                    if (++count < step)
+                    flush(handle);
+                    if (!isRefused && !isRemoved && File.Exists(folder[Storage.JournalName]))
+                    {
+                        Directory.Delete(folder.Path, recursive: true);
+                        isRemoved = true;
+                    }
+                };
+                Storage.BeforeOperation = (operation, _) =>
+                {
+                    if (isRefused && operation == FileOperation.Create)
+                        throw new IOException("Injected refusal");
+                    if (!isRemoved || ++count < step)
                         return;
                     struck = true;
                     throw new IOException("Injected crash");
                 };
                 storage.SaveText(Progress, "new");
+                isRefused = false;
+                if (whileSaving)
+                    storage.SaveText("sub/b", "new");
             });
 
             var listing = new List<string>();
@@ -703,8 +812,10 @@ public class HostileFolderTests
                 ];
             });
 
+            var others = listing.Where(line => line != "empty: ").ToList();
             Assert.True(
-                listing.Count == 0 || listing.SequenceEqual(before) || listing.SequenceEqual(after),
+                others.Count == 0 || others.SequenceEqual(before.Except(["empty: "]))
+                    || others.SequenceEqual(after.Except(["empty: "])),
                 $"A crash at step {step} left:\n{string.Join("\n", listing)}");
             if (!struck)
             {
