@@ -20,6 +20,12 @@ public sealed partial class Storage
     /// </summary>
     private const long MaxRememberedAtHold = 16L << 20;
 
+    /// <summary>
+    /// What each file counts for against <see cref="MaxRememberedAtHold"/> at the least, as it takes a block of the
+    /// disk: so a folder of very many small or empty files is not read whole either, at most 4,096 of them.
+    /// </summary>
+    private const long MinRememberedCost = 4L << 10;
+
     // By full path, as every storage of a folder keeps to its lock: the host takes it before the game makes its own.
     private static readonly ConcurrentDictionary<string, HeldFolder> s_held = new();
 
@@ -251,11 +257,17 @@ public sealed partial class Storage
     {
         if (HolderOf(full) is not { } held)
             return;
+        if (IsKept(held, full))
+            held.Known[full] = content;
+    }
+
+    /// <summary>Whether the file is one to give back: the lock, the journal and the copies that writes leave are not.
+    /// </summary>
+    private static bool IsKept(HeldFolder held, string full)
+    {
         var name = Path.GetFileName(full);
-        if (Path.GetDirectoryName(full) == held.Root && name is LockName or JournalName
-            || name.EndsWith(PendingSuffix, StringComparison.Ordinal) || SetAsideCopy().IsMatch(name))
-            return;
-        held.Known[full] = content;
+        return !(Path.GetDirectoryName(full) == held.Root && name is LockName or JournalName
+            || name.EndsWith(PendingSuffix, StringComparison.Ordinal) || SetAsideCopy().IsMatch(name));
     }
 
     /// <summary>
@@ -265,39 +277,41 @@ public sealed partial class Storage
     /// </summary>
     private void RememberFolder(HeldFolder held, string folder)
     {
-        FileSystemInfo[] entries;
         try
         {
-            entries = new DirectoryInfo(folder).GetFileSystemInfos();
+            // Entry by entry, so that a folder of very many files is listed no further than the budget reaches.
+            foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos())
+            {
+                if (MaxRememberedAtHold - held.RememberedAtHold < MinRememberedCost)
+                    return;
+                if (IsRealFolder(entry))
+                    RememberFolder(held, entry.FullName);
+                else
+                    RememberFile(held, entry.FullName);
+            }
         }
         catch (Exception failure) when (IsFailure(failure))
         {
-            return;
+            // A folder that cannot be listed, or that went meanwhile: what it holds is left to later reads and writes.
         }
+    }
 
-        foreach (var entry in entries.OrderBy(entry => entry.Name, StringComparer.Ordinal))
+    private void RememberFile(HeldFolder held, string full)
+    {
+        try
         {
-            if (IsRealFolder(entry))
+            if (!IsKept(held, full) || IsLink(full) || Inspect(full) is not (FileKind.File, var length)
+                || held.RememberedAtHold + Math.Max(length, MinRememberedCost) > MaxRememberedAtHold)
+                return;
+            if (Read(full) is { } content && !held.Known.ContainsKey(full))
             {
-                RememberFolder(held, entry.FullName);
-                continue;
+                Remember(full, content);
+                held.RememberedAtHold += Math.Max(content.LongLength, MinRememberedCost);
             }
-
-            try
-            {
-                if (IsLink(entry.FullName) || Inspect(entry.FullName) is not (FileKind.File, var length)
-                    || held.RememberedAtHold + length > MaxRememberedAtHold)
-                    continue;
-                if (Read(entry.FullName) is { } content && !held.Known.ContainsKey(entry.FullName))
-                {
-                    Remember(entry.FullName, content);
-                    held.RememberedAtHold += content.LongLength;
-                }
-            }
-            catch (Exception failure) when (IsFailure(failure))
-            {
-                // Such as a file that went meanwhile, or one that the disk refuses: nothing is known of it yet.
-            }
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            // Such as a file that went meanwhile, or one that the disk refuses: nothing is known of it yet.
         }
     }
 

@@ -747,6 +747,135 @@ public class HostileFolderTests
     });
 
     /// <summary>
+    /// Of what the folder holds at the start, no more than 16 MiB is kept to be given back after its removal: of two
+    /// large files that pass that together only one, and the small files beside them still.
+    /// </summary>
+    [Fact]
+    public void AtTheStartNoMoreThan16MiBOfTheFolderIsKept() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var data = folder["d"];
+        Directory.CreateDirectory(data);
+        foreach (var name in new[] { "a", "b" })
+            File.WriteAllBytes(Path.Join(data, name), new byte[9 << 20]);
+        File.WriteAllText(Path.Join(data, "c"), "c");
+        var storage = new Storage(data);
+        using var held = storage.TakeLock();
+
+        Directory.Delete(data, recursive: true);
+        storage.SaveText(Progress, "new");
+
+        var back = storage.ListFiles(recursive: true);
+        Assert.Equal((1, true), (back.Count(name => name is "a" or "b"), back.Contains("c")));
+    });
+
+    /// <summary>
+    /// Each file of the folder at the start counts as at least 4 KiB against those 16 MiB, so that a folder of very many
+    /// small files is neither read whole at the start nor given back whole: 4,096 of them at most.
+    /// </summary>
+    [Fact]
+    public void AtTheStartNoMoreThan4096FilesOfTheFolderAreKept() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var data = folder["d"];
+        Directory.CreateDirectory(Path.Join(data, "many"));
+        for (var number = 0; number < 5000; number++)
+            File.WriteAllText(Path.Join(data, "many", $"{number}"), "x");
+        var storage = new Storage(data);
+        using var held = storage.TakeLock();
+
+        // Thousands of flushes would only slow the test.
+        Storage.FlushToDisk = _ => { };
+        Directory.Delete(data, recursive: true);
+        storage.SaveText(Progress, "new");
+
+        Assert.Equal(4096, storage.ListFiles("many").Count);
+    });
+
+    /// <summary>
+    /// What the folder holds at the start besides its own files that can be read is neither read nor given back after
+    /// its removal, and stops no start: a link to a file or a folder outside it, a named pipe, a device, a folder
+    /// that may not be read, a file whose read the disk refuses.
+    /// </summary>
+    [Theory]
+    [InlineData("file link")]
+    [InlineData("folder link")]
+    [InlineData("named pipe")]
+    [InlineData("device")]
+    [InlineData("folder that may not be read")]
+    [InlineData("file that the disk refuses")]
+    public void AtTheStartNothingButTheFolderItselfIsRead(string what) => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var (data, outside) = (folder["d"], folder["outside"]);
+        var entry = Path.Join(data, "entry");
+        Directory.CreateDirectory(data);
+        Directory.CreateDirectory(outside);
+        File.WriteAllText(Path.Join(outside, "file"), "outside");
+        switch (what)
+        {
+            case "file link":
+                File.CreateSymbolicLink(entry, Path.Join(outside, "file"));
+                break;
+            case "folder link":
+                Directory.CreateSymbolicLink(entry, outside);
+                break;
+            case "named pipe":
+                Plant(entry, Entry.NamedPipe, "");
+                break;
+            case "device":
+                Plant(entry, Entry.DeviceNode, "");
+                break;
+            case "folder that may not be read":
+                Plant(entry, Entry.Folder, "kept");
+                Process.Start("chmod", ["000", entry]).WaitForExit();
+                KeepToPermissions();
+                break;
+            default:
+                File.WriteAllText(entry, "refused");
+                Storage.BeforeOperation = (operation, full) =>
+                {
+                    if (operation == FileOperation.Read && full == entry)
+                        throw new IOException("Injected fault");
+                };
+                break;
+        }
+
+        var storage = new Storage(data);
+        using var held = storage.TakeLock();
+        Storage.BeforeOperation = null;
+
+        // Its owner may still change what it lets be done, which the removal needs.
+        Process.Start("chmod", ["700", entry]).WaitForExit();
+        Directory.Delete(data, recursive: true);
+        storage.SaveText(Progress, "new");
+
+        Assert.Equal([Storage.LockName, $"{Progress}: new"], Listing(data));
+    });
+
+    /// <summary>
+    /// A folder made at the name of a removed one, and held in its place, is given back after its own removal only what
+    /// the game holds, not what another program had put in it.
+    /// </summary>
+    [Fact]
+    public void AFolderHeldInPlaceOfARemovedOneIsGivenBackOnlyWhatTheGameHolds() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var data = folder.Path;
+        var storage = new Storage(data);
+        using var held = storage.TakeLock();
+        Directory.Delete(data, recursive: true);
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Join(data, "theirs"), "theirs");
+        storage.SaveText(Progress, "first");
+
+        Directory.Delete(data, recursive: true);
+        storage.SaveText(Progress, "second");
+
+        Assert.Equal([Storage.LockName, $"{Progress}: second"], Listing(data));
+    });
+
+    /// <summary>
     /// A crash at any step of giving a removed folder back leaves it, for the next start, as the removal left it, or
     /// with every file back: maybe without the save that found it gone, never with a part of the files. So too when
     /// the folder is removed while a save of several files is written, after its journal: the journal goes with it.
