@@ -854,6 +854,40 @@ public class HostileFolderTests
     });
 
     /// <summary>
+    /// The lock and the copies that writes leave are not even read as the host takes the folder, or they would take a
+    /// share of the 16 MiB from the files given back; a file by the lock's or the journal's name in a subfolder is one
+    /// of the folder's own, and is given back after its removal.
+    /// </summary>
+    [Fact]
+    public void AtTheStartTheLockAndTheCopiesThatWritesLeaveAreNotRead() => IsolatedContext.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var data = folder["d"];
+        string[] own = [$"sub/{Storage.LockName}", $"sub/{Storage.JournalName}"];
+        string[] left = ["kept.pending", "kept" + Storage.DamagedSuffix, $"sub/kept{Storage.DamagedSuffix}.2"];
+        foreach (var name in own.Concat(left))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(data, name))!);
+            File.WriteAllText(Path.Join(data, name), name);
+        }
+
+        var storage = new Storage(data);
+        List<string> read = [];
+        Storage.BeforeOperation = (operation, full) =>
+        {
+            if (operation == FileOperation.Read)
+                read.Add(Path.GetRelativePath(data, full).Replace('\\', '/'));
+        };
+        using var held = storage.TakeLock();
+        Storage.BeforeOperation = null;
+        Directory.Delete(data, recursive: true);
+        storage.SaveText(Progress, "new");
+
+        Assert.Empty(read.Intersect(left.Append(Storage.LockName)));
+        Assert.Equal([Storage.LockName, $"{Progress}: new", .. own.Select(name => $"{name}: {name}")], Listing(data));
+    });
+
+    /// <summary>
     /// A folder made at the name of a removed one, and held in its place, is given back after its own removal only what
     /// the game holds, not what another program had put in it.
     /// </summary>
